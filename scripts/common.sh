@@ -1,0 +1,42 @@
+# Shared by ./play, ./check and ./tool. Everything here talks on standard error: standard output is for results.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+if ! command -v dotnet >/dev/null; then
+  echo "Mossgate needs the .NET 10 SDK: 'dotnet' is not on the PATH." >&2
+  exit 1
+fi
+
+# install_packages NAME...: installs those of the Debian packages that are missing.
+install_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed missing=() name as_root=()
+  installed=$(dpkg-query -W -f='${db:Status-Status}=${Package};' "$@" 2>/dev/null || true)
+  for name in "$@"; do
+    [[ ";$installed" == *";installed=$name;"* ]] || missing+=("$name")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# build_if_stale NAME COMMAND...: runs COMMAND when a source is newer than the last build of NAME.
+# content/ is no source: it is read where it lies.
+build_if_stale() {
+  local name=$1 stamp="$root/artifacts/$1.built"
+  shift
+  if [[ -f $stamp && -z $(find "$root/src" "$root/art" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    return 0
+  fi
+
+  echo "Building $name" >&2
+  mkdir -p "$root/artifacts"
+  # Stamped from before the build, so that an edit made while it runs counts as newer.
+  touch "$stamp.pending"
+  "$@" >&2
+  mv -f "$stamp.pending" "$stamp"
+}
