@@ -1,0 +1,18 @@
+namespace Mossgate.Platform;
+
+/// <summary>
+/// The hosted player accounts. Each call returns at once, and one of its callbacks runs in a later frame on the main thread.
+/// A login creates the account if need be and gives the player's id; a failure gives a report that is safe to log.
+/// </summary>
+public interface IBackend
+{
+    /// <summary>Logs in as this device; its model and operating system are sent when given.</summary>
+    void LoginWithDevice(string? model, string? operatingSystem, Action<string> onSuccess, Action<string> onFailure);
+
+    /// <summary>Logs in with the device's identifier as a custom one.</summary>
+    void LoginWithCustomId(Action<string> onSuccess, Action<string> onFailure);
+
+    void ReadPlayerData(string playerId, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<string> onFailure);
+
+    void WritePlayerData(string key, string value, Action onSuccess, Action<string> onFailure);
+}
