@@ -1,0 +1,21 @@
+namespace Mossgate.Tools;
+
+/// <summary>One tile with room round it for overhangs. Points are in pixels from the cell's top-left corner.</summary>
+public sealed class TileCanvas(Neighbours around, int marginX, int marginY)
+{
+    public Picture Picture { get; } = new(Neighbours.Cell + 2 * marginX, Neighbours.Cell + 2 * marginY);
+
+    /// <summary>Paints a piece, leaving out what falls on a neighbour. Shadow darkens what is under it and never the air.</summary>
+    public void Stamp(Picture piece, int left, int top)
+    {
+        for (var i = 0; i < piece.Width * piece.Height; i++)
+        {
+            var (row, column) = Math.DivRem(i, piece.Width);
+            var (x, y, color) = (left + column, top + row, piece[column, row]);
+            if (color == Picture.Clear || !around.Owns(x, y)) continue;
+            Picture[x + marginX, y + marginY] = color is ',' or ';' ? Darker(Picture[x + marginX, y + marginY]) : color;
+        }
+    }
+
+    private static char Darker(char color) => "edcbSa5432VQjih".IndexOf(color) is >= 0 and var i ? "cbSaaR3V21QPhhg"[i] : color;
+}

@@ -1,0 +1,129 @@
+using static Mossgate.Tools.Neighbours;
+
+namespace Mossgate.Tools;
+
+/// <summary>Assembles the ground, back walls and ledges of every setting from the pieces in pieces.px.</summary>
+public sealed class TilePainter : IPainter
+{
+    private const int SmallestStone = 3;
+
+    // The depths at which stones step down to the next ramp.
+    private static readonly float[] Bands = [6.5f, 9.5f, 13];
+
+    private IReadOnlyDictionary<string, SpriteArt> pieces = new Dictionary<string, SpriteArt>();
+    private Random random = new(0);
+
+    public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
+    {
+        pieces = drawn;
+        foreach (var terrain in Terrain.All)
+        {
+            var folder = $"tiles/{terrain.Name}";
+            foreach (var around in All)
+            {
+                random = new Random(around.Mask);
+                yield return Variants($"{folder}/ground/{around.Mask}", VariantCount(around), () => Ground(terrain, around));
+                yield return Variants($"{folder}/wall/{around.Mask}", around.IsInside ? 24 : 2, () => Wall(terrain, around));
+            }
+            foreach (var mask in (int[])[0, 4, 64, 68])
+                yield return new($"{folder}/ledge/{mask}", [.. Frames($"{terrain.Ledge}/ledge").Select(run => Ledge(terrain, run, new(mask)))]);
+            yield return new($"{folder}/crack", Frames("crack"));
+        }
+    }
+
+    /// <summary>The inside, the plain top, and then the three other plain sides come in long runs and need the most.</summary>
+    private static int VariantCount(Neighbours around) => around.Mask switch { 255 => 64, 124 => 20, 31 or 241 or 199 => 8, _ => 2 };
+
+    private static SpriteArt Variants(string name, int count, Func<Picture> paint) =>
+        new(name, [.. Enumerable.Range(0, count).Select(_ => paint())]);
+
+    private static int BandAt(float depth) => Bands.Count(band => depth >= band);
+
+    private Picture Ground(Terrain terrain, Neighbours around)
+    {
+        var canvas = new TileCanvas(around, 2, 6);
+        canvas.Stamp(Picture.From(Cell, Cell, (x, y) => Joint(terrain, around, x, y)), 0, 0);
+        if (!around.IsInside)
+        {
+            LayStones(canvas, terrain, around);
+            Trim(canvas, terrain, around);
+        }
+        else if (OneIn(3))
+        {
+            var (slot, stone, _) = terrain.Bond.Lay(Frames(terrain.Bond.Stone), random).Last();
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, terrain.Ramps[^1]), random.Next(Cell - slot.Width + 1), slot.Y);
+        }
+        else if (OneIn(4))
+        {
+            canvas.Stamp(Any($"buried/{terrain.Buried}").Recolored(Terrain.Tones, terrain.BuriedRamp), random.Next(5), random.Next(10));
+        }
+        return canvas.Picture;
+    }
+
+    /// <summary>What shows between the stones. It is cut away at the outer corners, to round them.</summary>
+    private static char Joint(Terrain terrain, Neighbours around, int x, int y)
+    {
+        var fromSide = Math.Min(around.Left ? Cell : x, around.Right ? Cell : Cell - 1 - x);
+        var isCorner = !around.Down && fromSide + (Cell - 1 - y) < 2;
+        return isCorner ? Picture.Clear : terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0];
+    }
+
+    private void LayStones(TileCanvas canvas, Terrain terrain, Neighbours around)
+    {
+        foreach (var (whole, stone, isSeam) in terrain.Bond.Lay(Frames(terrain.Bond.Stone), random))
+        {
+            var slot = whole.Within(around, 1);
+            var band = BandAt(around.Depth(slot.Centre.X, slot.Centre.Y));
+            var isDeep = band == Bands.Length;
+            if (slot.Width < SmallestStone || slot.Height < SmallestStone || isDeep && isSeam) continue;
+
+            var ramps = !isSeam && !isDeep && OneIn(terrain.OddOneIn) ? terrain.OddRamps : terrain.Ramps;
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, ramps[band]), slot.X, slot.Y);
+        }
+    }
+
+    private void Trim(TileCanvas canvas, Terrain terrain, Neighbours around)
+    {
+        var (x, y) = (random.Next(9), random.Next(around.Up ? 0 : 5, 11));
+        if (terrain.Inlay is { } inlay && around.Depth(x + 4, y + 3) < Bands[1] && OneIn(3)) canvas.Stamp(Any($"inlay/{inlay}"), x, y);
+        if (!around.Down && terrain.Hanging is { } hanging && !OneIn(3)) canvas.Stamp(Any(hanging), random.Next(9), Cell - 1);
+        if (around.Up) return;
+
+        Picture CapPiece(string name) => Any($"{terrain.Cap}/{name}").Recolored(Terrain.Tones, terrain.CapRamp);
+        canvas.Stamp(CapPiece("cap"), 0, -1);
+        if (!around.Left) canvas.Stamp(CapPiece("end"), -2, -1);
+        if (!around.Right) canvas.Stamp(CapPiece("end").Mirrored(), Cell - 4, -1);
+        if (OneIn(3)) canvas.Stamp(Any(terrain.Tuft), random.Next(9), -5);
+    }
+
+    /// <summary>A wall fills its whole cell, so that no sky shows beside the ground, and its stones stick out beyond.</summary>
+    private Picture Wall(Terrain terrain, Neighbours around)
+    {
+        const int overhang = 4;
+        var margin = around.IsInside ? 0 : overhang;
+        var canvas = new TileCanvas(around, margin, margin);
+        canvas.Stamp(new Picture(Cell, Cell, terrain.WallRamps[0][0]), 0, 0);
+        foreach (var (whole, stone, isSeam) in terrain.WallBond.Lay(Frames(terrain.WallBond.Stone), random))
+        {
+            var slot = whole.Within(around, overhang);
+            var ramp = terrain.WallRamps[!isSeam && OneIn(5) ? 1 : 0];
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, ramp), slot.X, slot.Y);
+        }
+        return canvas.Picture;
+    }
+
+    private Picture Ledge(Terrain terrain, Picture run, Neighbours around)
+    {
+        var (ledge, bracket) = (new Picture(Cell, Cell), Frames($"{terrain.Ledge}/bracket")[0]);
+        ledge.Stamp(run, 0, 0);
+        if (!around.Left) ledge.Stamp(bracket, 0, 0);
+        if (!around.Right) ledge.Stamp(bracket.Mirrored(), Cell - bracket.Width, 0);
+        return ledge;
+    }
+
+    private Picture[] Frames(string piece) => pieces[$"_tiles/{piece}"].Frames;
+
+    private Picture Any(string piece) => Frames(piece)[random.Next(Frames(piece).Length)];
+
+    private bool OneIn(int chances) => random.Next(chances) == 0;
+}
