@@ -36,6 +36,7 @@ internal sealed class NakamaBackend : IBackend, IDisposable
         });
     }
 
+    /// <summary>Typed as the interface, so that a caller that never gets here never loads the client library.</summary>
     public static IBackend Create(Uri address, OnlineSettings settings, string? dataFolder, RequestQueue requests) =>
         new NakamaBackend(address, settings, dataFolder, requests);
 
@@ -44,15 +45,16 @@ internal sealed class NakamaBackend : IBackend, IDisposable
         var details = LoginDetails();
         if (model != null) details["model"] = model;
         if (operatingSystem != null) details["os"] = operatingSystem;
-        Login(cancel => client.Value.AuthenticateDeviceAsync(deviceId.Value, create: true, vars: details, canceller: cancel),
+        Login(cancel => client.Value.AuthenticateDeviceAsync(deviceId.Value, vars: details, canceller: cancel),
             onSuccess, onFailure);
     }
 
     public void LoginWithCustomId(Action<string> onSuccess, Action<string> onFailure) =>
-        Login(cancel => client.Value.AuthenticateCustomAsync(deviceId.Value, create: true, vars: LoginDetails(), canceller: cancel),
+        Login(cancel => client.Value.AuthenticateCustomAsync(deviceId.Value, vars: LoginDetails(), canceller: cancel),
             onSuccess, onFailure);
 
-    public void ReadPlayerData(string playerId, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<string> onFailure) =>
+    public void ReadPlayerData(
+        string playerId, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<string> onFailure) =>
         Start(cancel => ReadAll(playerId, cancel), onSuccess, onFailure);
 
     public void WritePlayerData(string key, string value, Action onSuccess, Action<string> onFailure) =>
