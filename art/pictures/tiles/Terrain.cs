@@ -23,11 +23,11 @@ public sealed record Terrain
         {
             Name = "cave", Bond = Bond.Rocks, Ramps = ["12345", "1m334", "0Umm3", "0PPUU"], OddRamps = ["1mnop", "1mnno", "0Umnn"],
             Cap = "crust", CapRamp = "1m345", Tuft = "crystal-tuft", Hanging = "drips", Inlay = "crystal", Buried = "earth",
-            BuriedRamp = "00PUU", OddOneIn = 9, WallBond = Bond.Rocks, WallRamps = ["111UU", "1UUUm"], Ledge = "plank",
+            BuriedRamp = "00PUU", OddOneIn = 9, WallBond = Bond.Rocks, WallRamps = ["UUUXX", "UUXXm"], Ledge = "plank",
         },
         new()
         {
-            Name = "keep", Bond = Bond.Ashlar, Ramps = ["1V345", "12V34", "0Q2VV", "0P111"], OddRamps = ["12V34", "1Q233", "01ABB"],
+            Name = "keep", Bond = Bond.Ashlar, Ramps = ["1V345", "12V34", "0Q2VV", "0PP11"], OddRamps = ["12V34", "1Q233", "01ABB"],
             Cap = "slab", Tuft = "rubble", Buried = "masonry", BuriedRamp = "00P11",
             WallBond = Bond.Ashlar, WallRamps = ["P11QQ", "P1Q22"], Ledge = "shelf",
         },
@@ -41,7 +41,7 @@ public sealed record Terrain
         {
             Name = "ruin", Bond = Bond.Ashlar, Ramps = ["g3455", "gV344", "0g2VV", "0PPgg"], OddRamps = ["ghijj", "ghiij", "0gThh"],
             Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "masonry", BuriedRamp = "00Pgg",
-            WallBond = Bond.Ashlar, WallRamps = ["UggTT", "UgTTT"], Ledge = "shelf",
+            WallBond = Bond.Ashlar, WallRamps = ["gggTT", "ggTTh"], Ledge = "shelf",
         },
         new()
         {

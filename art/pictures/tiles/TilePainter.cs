@@ -42,7 +42,7 @@ public sealed class TilePainter : IPainter
     private Picture Ground(Terrain terrain, Neighbours around)
     {
         var canvas = new TileCanvas(around, 2, 6);
-        canvas.Stamp(Picture.From(Cell, Cell, (x, y) => Joint(terrain, around, x, y)), 0, 0);
+        canvas.Stamp(Picture.From(Cell, Cell, (x, y) => terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0]), 0, 0);
         if (!around.IsInside)
         {
             LayStones(canvas, terrain, around);
@@ -58,14 +58,6 @@ public sealed class TilePainter : IPainter
             canvas.Stamp(Any($"buried/{terrain.Buried}").Recolored(Terrain.Tones, terrain.BuriedRamp), random.Next(5), random.Next(10));
         }
         return canvas.Picture;
-    }
-
-    /// <summary>What shows between the stones. It is cut away at the outer corners, to round them.</summary>
-    private static char Joint(Terrain terrain, Neighbours around, int x, int y)
-    {
-        var fromSide = Math.Min(around.Left ? Cell : x, around.Right ? Cell : Cell - 1 - x);
-        var isCorner = !around.Down && fromSide + (Cell - 1 - y) < 2;
-        return isCorner ? Picture.Clear : terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0];
     }
 
     private void LayStones(TileCanvas canvas, Terrain terrain, Neighbours around)
