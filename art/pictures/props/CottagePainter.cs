@@ -12,7 +12,7 @@ public sealed class CottagePainter : IPainter
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
     {
         yield return Prop.Standing("village/cottage-red", Cottage(drawn, "arsst", "de", hasGable: true));
-        yield return Prop.Standing("village/cottage-blue", Cottage(drawn, "Umnoo", "45", hasGable: true).Mirrored());
+        yield return Prop.Standing("village/cottage-blue", Cottage(drawn, "zmnoo", "45", hasGable: true).Mirrored());
         yield return Prop.Standing("village/cottage-thatch", Cottage(drawn, "bcdee", "56", hasGable: false));
     }
 
@@ -22,7 +22,7 @@ public sealed class CottagePainter : IPainter
         var (stone, ivy) = (new Masonry(picture, drawn), new Foliage(picture, drawn));
         picture.Fill(WallLeft, Eaves, WallWidth, Height - Eaves, plaster[1]);
         picture.Fill(WallLeft, Eaves, WallWidth, 5, plaster[0]);
-        stone.Wall(WallLeft, Height - 11, WallWidth, 11, "2V344");
+        stone.Wall(WallLeft, Height - 11, WallWidth, 11, "29344");
         foreach (var x in (int[])[WallLeft, 27, 58, WallLeft + WallWidth - 3])
             picture.Stamp(Picture.From(4, 31, (column, _) => column < 3 ? "cba"[column] : x < 70 ? plaster[0] : Picture.Clear), x, Eaves);
         foreach (var x in (int[])[12, 62])
@@ -31,7 +31,7 @@ public sealed class CottagePainter : IPainter
             picture.Stamp(drawn["props/village/flower-box"].Frames[0], x - 1, 60);
         }
 
-        stone.Wall(62, 3, 10, 16, "2V344");
+        stone.Wall(62, 3, 10, 16, "29344");
         stone.Wall(60, 0, 14, 4, "23455");
         Roof(picture, drawn["_props/shingle"].Frames, roofRamp);
         if (hasGable) Gable(picture, plaster);

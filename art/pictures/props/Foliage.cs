@@ -3,9 +3,9 @@ namespace Mossgate.Tools;
 /// <summary>Grows leaves, limbs and vines on a picture from the hand-drawn sprigs.</summary>
 public sealed class Foliage(Picture picture, IReadOnlyDictionary<string, SpriteArt> drawn)
 {
-    public const string Shaded = "gTh";
-    public const string Green = "gThi";
-    public const string Sunlit = "Thij";
+    public const string Shaded = "glh";
+    public const string Green = "glhi";
+    public const string Sunlit = "lhij";
 
     private readonly Random random = new(picture.Width * picture.Height);
 

@@ -5,10 +5,10 @@ namespace Mossgate.Tools;
 /// <summary>The great gate, and the arches and battlements of the ruins and the keep.</summary>
 public sealed class StoneworkPainter : IPainter
 {
-    private const string Weathered = "g2V33";
-    private const string Dressed = "gV344";
-    private const string Gloomy = "P1Q22";
-    private const string Sooty = "1Q2VV";
+    private const string Weathered = "g2933";
+    private const string Dressed = "g9344";
+    private const string Gloomy = "71822";
+    private const string Sooty = "18299";
 
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
     {
@@ -63,9 +63,9 @@ public sealed class StoneworkPainter : IPainter
         return (y % 34) switch
         {
             24 => isShaded ? '2' : '3',
-            25 or 26 => x % 6 == 4 && y % 34 == 25 ? '4' : isShaded ? 'Q' : '2',
-            27 => 'R',
-            _ => (isShaded ? "aaaaaR" : (y + x / 6 * 7) % 17 < 5 ? "bSSaSR" : "bSSSSR")[(x + 4) % 6],
+            25 or 26 => x % 6 == 4 && y % 34 == 25 ? '4' : isShaded ? '8' : '2',
+            27 => 'x',
+            _ => (isShaded ? "aaaaax" : (y + x / 6 * 7) % 17 < 5 ? "byyayx" : "byyyyx")[(x + 4) % 6],
         };
     }
 
@@ -88,7 +88,7 @@ public sealed class StoneworkPainter : IPainter
 
     private static void Alcove(Masonry stone)
     {
-        stone.Opening(24, 24, 17, (x, y) => y % 10 == 4 ? '1' : "Q1PPPP"[x % 6]);
+        stone.Opening(24, 24, 17, (x, y) => y % 10 == 4 ? '1' : "817777"[x % 6]);
         stone.Arch(24, 24, 16, 24, 7, Sooty);
         foreach (var left in (int[])[0, 40]) stone.Wall(left, 24, 8, 48, Sooty);
     }

@@ -5,8 +5,8 @@ namespace Mossgate.Tools;
 /// <summary>Trees, bushes and vines.</summary>
 public sealed class TreePainter : IPainter
 {
-    private const string Bark = "aSbc";
-    private const string DarkBark = "RaSb";
+    private const string Bark = "aybc";
+    private const string DarkBark = "xayb";
     private const string PaleBark = "2345";
 
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
@@ -22,7 +22,7 @@ public sealed class TreePainter : IPainter
         yield return Prop.Standing("forest/oak", Grow(116, 128, Oak));
         yield return Prop.Standing("forest/pine", Grow(64, 120, Pine));
         yield return Prop.Standing("forest/birch", birch);
-        yield return Prop.Standing("village/blossom", birch.Recolored("gThij2345", "ABCD6aSbc"));
+        yield return Prop.Standing("village/blossom", birch.Recolored("glhij2345", "ABCD6aybc"));
         yield return Prop.Standing("forest/bush", Grow(48, 22, Bush));
         yield return Prop.Standing("forest/shrub", Grow(26, 14, plant => plant.Bough(13, 10, 8, 6, Green)));
         yield return Prop.Hanging("forest/canopy", Grow(88, 48, Canopy));
@@ -31,7 +31,7 @@ public sealed class TreePainter : IPainter
 
     private static void Oak(Foliage tree)
     {
-        tree.Bough(58, 46, 40, 20, "gT");
+        tree.Bough(58, 46, 40, 20, "gl");
         tree.Limb(DarkBark, (55, 92, 8), (38, 76, 7), (26, 56, 4));
         tree.Limb(DarkBark, (60, 84, 9), (78, 70, 7), (90, 52, 4));
         tree.Limb(Bark, (40, 127, 9), (52, 116, 6));
@@ -46,7 +46,7 @@ public sealed class TreePainter : IPainter
         tree.Bough(56, 19, 22, 13, Sunlit);
         tree.Bough(31, 34, 20, 12, Sunlit);
         tree.Bough(62, 43, 18, 10, Sunlit);
-        tree.Bough(48, 126, 6, 3, "Thi");
+        tree.Bough(48, 126, 6, 3, "lhi");
     }
 
     private static void Pine(Foliage tree)
@@ -61,7 +61,7 @@ public sealed class TreePainter : IPainter
 
     private static void Birch(Foliage tree)
     {
-        tree.Bough(36, 36, 20, 14, "gT");
+        tree.Bough(36, 36, 20, 14, "gl");
         tree.Limb(PaleBark, (33, 72, 4), (22, 58, 3), (17, 46, 3));
         tree.Limb(PaleBark, (35, 62, 4), (47, 50, 3), (50, 38, 3));
         tree.Limb(PaleBark, (34, 99, 13), (34, 94, 9), (32, 76, 8), (35, 56, 6), (33, 24, 4));

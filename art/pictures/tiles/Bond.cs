@@ -1,8 +1,8 @@
 namespace Mossgate.Tools;
 
 /// <summary>A way of laying stones in a tile.</summary>
-/// <param name="Stone">The piece whose frames are the stones.</param>
-/// <param name="Seams">Stones that cross into the next tile. Every variant has them alike, so any two variants meet.</param>
+/// <param name="ytone">The piece whose frames are the stones.</param>
+/// <param name="yeams">Stones that cross into the next tile. Every variant has them alike, so any two variants meet.</param>
 /// <param name="Fillings">The ways to fill the rest.</param>
 public sealed record Bond(string Stone, Slot[] Seams, Slot[][] Fillings)
 {

@@ -9,45 +9,45 @@ public sealed record Terrain
     [
         new()
         {
-            Name = "forest", Bond = Bond.Clods, Ramps = ["abcde", "abccd", "aSbcc", "RRaaa"], OddRamps = ["a2345", "a2334", "RQ233"],
-            Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Inlay = "root", Buried = "earth", BuriedRamp = "RRaSS",
-            WallBond = Bond.Rocks, WallRamps = ["gggTT", "ggTTh"], Ledge = "bough",
+            Name = "forest", Bond = Bond.Clods, Ramps = ["abcde", "abccd", "aybcc", "xxaaa"], OddRamps = ["a2345", "a2334", "x8233"],
+            Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Inlay = "root", Buried = "earth", BuriedRamp = "xxayy",
+            WallBond = Bond.Rocks, WallRamps = ["gggll", "ggllh"], Ledge = "bough",
         },
         new()
         {
-            Name = "village", Bond = Bond.Clods, Ramps = ["Sbcde", "Sbcdd", "aSbcc", "RRaSS"], OddRamps = ["b3456", "a3445", "a2334"],
-            Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Buried = "earth", BuriedRamp = "RRaSS", OddOneIn = 2,
-            WallBond = Bond.Ashlar, WallRamps = ["Q22VV", "Q2VVV"], Ledge = "plank",
+            Name = "village", Bond = Bond.Clods, Ramps = ["ybcde", "ybcdd", "aybcc", "xxayy"], OddRamps = ["b3456", "a3445", "a2334"],
+            Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Buried = "earth", BuriedRamp = "xxayy", OddOneIn = 2,
+            WallBond = Bond.Ashlar, WallRamps = ["82299", "82999"], Ledge = "plank",
         },
         new()
         {
-            Name = "cave", Bond = Bond.Rocks, Ramps = ["12345", "1m334", "0Umm3", "0PPUU"], OddRamps = ["1mnop", "1mnno", "0Umnn"],
+            Name = "cave", Bond = Bond.Rocks, Ramps = ["12345", "1m334", "0zmm3", "077zz"], OddRamps = ["1mnop", "1mnno", "0zmnn"],
             Cap = "crust", CapRamp = "1m345", Tuft = "crystal-tuft", Hanging = "drips", Inlay = "crystal", Buried = "earth",
-            BuriedRamp = "00PUU", OddOneIn = 9, WallBond = Bond.Rocks, WallRamps = ["UUUXX", "UUXXm"], Ledge = "plank",
+            BuriedRamp = "007zz", OddOneIn = 9, WallBond = Bond.Rocks, WallRamps = ["zzzZZ", "zzZZm"], Ledge = "plank",
         },
         new()
         {
-            Name = "keep", Bond = Bond.Ashlar, Ramps = ["1V345", "12V34", "0Q2VV", "0PP11"], OddRamps = ["12V34", "1Q233", "01ABB"],
-            Cap = "slab", Tuft = "rubble", Buried = "masonry", BuriedRamp = "00P11",
-            WallBond = Bond.Ashlar, WallRamps = ["P11QQ", "P1Q22"], Ledge = "shelf",
+            Name = "keep", Bond = Bond.Ashlar, Ramps = ["19345", "12934", "08299", "07711"], OddRamps = ["12934", "18233", "01ABB"],
+            Cap = "slab", Tuft = "rubble", Buried = "masonry", BuriedRamp = "00711",
+            WallBond = Bond.Ashlar, WallRamps = ["71188", "71822"], Ledge = "shelf",
         },
         new()
         {
-            Name = "tree", Bond = Bond.Bark, Ramps = ["abcde", "aSbcd", "RaSbb", "RRaaa"], OddRamps = ["abcde", "ahiij", "RgThh"],
-            Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "grain", BuriedRamp = "RRaSS",
-            OddOneIn = 12, WallBond = Bond.Bark, WallRamps = ["Raaaa", "RaaSS"], Ledge = "bough",
+            Name = "tree", Bond = Bond.Bark, Ramps = ["abcde", "aybcd", "xaybb", "xxaaa"], OddRamps = ["abcde", "ahiij", "xglhh"],
+            Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "grain", BuriedRamp = "xxayy",
+            OddOneIn = 12, WallBond = Bond.Bark, WallRamps = ["xaaaa", "xaayy"], Ledge = "bough",
         },
         new()
         {
-            Name = "ruin", Bond = Bond.Ashlar, Ramps = ["g3455", "gV344", "0g2VV", "0PPgg"], OddRamps = ["ghijj", "ghiij", "0gThh"],
-            Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "masonry", BuriedRamp = "00Pgg",
-            WallBond = Bond.Ashlar, WallRamps = ["gggTT", "ggTTh"], Ledge = "shelf",
+            Name = "ruin", Bond = Bond.Ashlar, Ramps = ["g3455", "g9344", "0g299", "077gg"], OddRamps = ["ghijj", "ghiij", "0glhh"],
+            Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "masonry", BuriedRamp = "007gg",
+            WallBond = Bond.Ashlar, WallRamps = ["gggll", "ggllh"], Ledge = "shelf",
         },
         new()
         {
-            Name = "forge", Bond = Bond.Rocks, Ramps = ["0QV34", "0Q2V3", "0P1Q2", "00RRa"], OddRamps = ["r2V34", "rQ2V3", "a1Q22"],
-            Cap = "slab", CapRamp = "02V4e", Tuft = "rubble", Hanging = "drips", Inlay = "ember", Buried = "earth", BuriedRamp = "00Rar",
-            OddOneIn = 3, WallBond = Bond.Ashlar, WallRamps = ["Raaaa", "RaSSS"], Ledge = "shelf",
+            Name = "forge", Bond = Bond.Rocks, Ramps = ["08934", "08293", "07182", "00xxa"], OddRamps = ["r2934", "r8293", "a1822"],
+            Cap = "slab", CapRamp = "0294e", Tuft = "rubble", Hanging = "drips", Inlay = "ember", Buried = "earth", BuriedRamp = "00xar",
+            OddOneIn = 3, WallBond = Bond.Ashlar, WallRamps = ["xaaaa", "xayyy"], Ledge = "shelf",
         },
     ];
 

@@ -17,5 +17,5 @@ public sealed class TileCanvas(Neighbours around, int marginX, int marginY)
         }
     }
 
-    private static char Darker(char color) => "edcbSa5432VQjih".IndexOf(color) is >= 0 and var i ? "cbSaaR3V21QPhhg"[i] : color;
+    private static char Darker(char color) => "edcbya543298jih".IndexOf(color) is >= 0 and var i ? "cbyaax392187hhg"[i] : color;
 }
