@@ -17,12 +17,12 @@ public sealed class Foliage(Picture picture, IReadOnlyDictionary<string, SpriteA
             var shrink = layer * 0.2f;
             var (centreX, centreY) = (x - halfWidth * shrink * 0.45f, y - halfHeight * shrink * 0.9f - layer * 0.5f);
             var (radiusX, radiusY) = (halfWidth * (1 - shrink), halfHeight * (1 - shrink));
-            var count = (int)(radiusX * radiusY / (layer == 0 ? 3 : 4 + layer * 2)) + 2;
+            var count = (int)(radiusX * radiusY / (layer == 0 ? 3 : 4 + layer * 3)) + 2;
             for (var i = 0; i < count; i++)
             {
                 // The golden angle spreads the sprigs evenly without lining them up.
-                var (sin, cos) = MathF.SinCos(i * 2.4f + random.NextSingle() * 0.5f);
-                var reach = MathF.Sqrt((i + 0.5f) / count);
+                var (sin, cos) = MathF.SinCos(i * 2.4f + random.NextSingle());
+                var reach = MathF.Sqrt((i + 0.5f) / count) * (layer == 0 ? 1 : 0.9f + random.NextSingle() * 0.4f);
                 var (left, top) = (centreX + cos * reach * radiusX - 5, centreY + sin * reach * radiusY - 3);
                 picture.Stamp(Any(sprig).Recolored("1", $"{color}"), (int)left, (int)top);
             }

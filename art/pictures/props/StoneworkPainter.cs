@@ -6,8 +6,8 @@ namespace Mossgate.Tools;
 public sealed class StoneworkPainter : IPainter
 {
     private const string Weathered = "g2933";
+    private const string Recessed = "1g229";
     private const string Dressed = "g9344";
-    private const string Gloomy = "71822";
     private const string Sooty = "18299";
 
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
@@ -28,7 +28,7 @@ public sealed class StoneworkPainter : IPainter
 
     private static void Gate(Picture picture, Masonry stone, Foliage moss, Picture rune)
     {
-        stone.Wall(20, 28, 72, 88, Weathered);
+        stone.Wall(20, 28, 72, 88, Recessed);
         stone.Wall(32, 20, 48, 8, Weathered);
         stone.Wall(44, 12, 24, 8, Weathered);
         stone.Opening(56, 66, 25, Door);
@@ -44,8 +44,7 @@ public sealed class StoneworkPainter : IPainter
         picture.Stamp(rune.Mirrored().Recolored("kji", "jih"), 42, 70);
         picture.Stamp(rune.Recolored("kji", "jih"), 58, 70);
 
-        foreach (var (x, top, length) in ((int, int, int)[])[(7, 26, 48), (16, 26, 24), (29, 28, 30), (77, 26, 36), (94, 30, 24), (103, 30, 54)])
-            moss.Vine(x, top, length);
+        foreach (var (x, length) in ((int, int)[])[(7, 48), (16, 24), (29, 30), (77, 36), (94, 24), (103, 54)]) moss.Vine(x, 28, length);
         moss.Bough(80, 25, 10, 4, Green);
         moss.Bough(31, 23, 9, 4, Sunlit);
         moss.Bough(55, 10, 12, 4, Sunlit);
@@ -95,7 +94,7 @@ public sealed class StoneworkPainter : IPainter
 
     private static void Battlements(Masonry stone)
     {
-        stone.Wall(0, 12, 48, 8, Gloomy);
-        foreach (var left in (int[])[6, 30]) stone.Wall(left, 0, 12, 12, Gloomy);
+        stone.Wall(0, 12, 48, 8, Sooty);
+        foreach (var left in (int[])[6, 30]) stone.Wall(left, 0, 12, 12, Sooty);
     }
 }

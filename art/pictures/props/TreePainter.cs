@@ -22,7 +22,7 @@ public sealed class TreePainter : IPainter
         yield return Prop.Standing("forest/oak", Grow(116, 128, Oak));
         yield return Prop.Standing("forest/pine", Grow(64, 120, Pine));
         yield return Prop.Standing("forest/birch", birch);
-        yield return Prop.Standing("village/blossom", birch.Recolored("glhij2345", "ABCD6aybc"));
+        yield return Prop.Standing("village/blossom", birch.Recolored("glhij2345", "ABCDDaybc"));
         yield return Prop.Standing("forest/bush", Grow(48, 22, Bush));
         yield return Prop.Standing("forest/shrub", Grow(26, 14, plant => plant.Bough(13, 10, 8, 6, Green)));
         yield return Prop.Hanging("forest/canopy", Grow(88, 48, Canopy));
@@ -45,6 +45,7 @@ public sealed class TreePainter : IPainter
         tree.Bough(82, 30, 20, 13, Green);
         tree.Bough(56, 19, 22, 13, Sunlit);
         tree.Bough(31, 34, 20, 12, Sunlit);
+        tree.Bough(52, 58, 9, 5, Green);
         tree.Bough(62, 43, 18, 10, Sunlit);
         tree.Bough(48, 126, 6, 3, "lhi");
     }
@@ -70,6 +71,7 @@ public sealed class TreePainter : IPainter
         tree.Bough(45, 24, 12, 9, Sunlit);
         tree.Bough(31, 14, 12, 9, Sunlit);
         tree.Bough(24, 28, 13, 7, Sunlit);
+        tree.Bough(36, 38, 7, 5, Sunlit);
     }
 
     private static void Bush(Foliage plant)

@@ -21,7 +21,7 @@ public sealed record Terrain
         },
         new()
         {
-            Name = "cave", Bond = Bond.Rocks, Ramps = ["12345", "1m334", "0zmm3", "077zz"], OddRamps = ["1mnop", "1mnno", "0zmnn"],
+            Name = "cave", Bond = Bond.Rocks, Ramps = ["09345", "02934", "01829", "07711"], OddRamps = ["0mnop", "0mnno", "0zmnn"],
             Cap = "crust", CapRamp = "1m345", Tuft = "crystal-tuft", Hanging = "drips", Inlay = "crystal", Buried = "earth",
             BuriedRamp = "007zz", OddOneIn = 9, WallBond = Bond.Rocks, WallRamps = ["zzzZZ", "zzZZm"], Ledge = "plank",
         },
@@ -39,9 +39,9 @@ public sealed record Terrain
         },
         new()
         {
-            Name = "ruin", Bond = Bond.Ashlar, Ramps = ["g3455", "g9344", "0g299", "077gg"], OddRamps = ["ghijj", "ghiij", "0glhh"],
+            Name = "ruin", Bond = Bond.Ashlar, Ramps = ["g3455", "g9344", "0g299", "077gg"], OddRamps = ["gh34j", "gl9ii", "0glhh"],
             Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "masonry", BuriedRamp = "007gg",
-            WallBond = Bond.Ashlar, WallRamps = ["gggll", "ggllh"], Ledge = "shelf",
+            WallBond = Bond.Ashlar, WallRamps = ["7ggll", "7gllh"], Ledge = "shelf",
         },
         new()
         {
