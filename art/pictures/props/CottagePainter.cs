@@ -24,7 +24,7 @@ public sealed class CottagePainter : IPainter
         picture.Fill(WallLeft, Eaves, WallWidth, 5, plaster[0]);
         stone.Wall(WallLeft, Height - 11, WallWidth, 11, "29344");
         foreach (var x in (int[])[WallLeft, 27, 58, WallLeft + WallWidth - 3])
-            picture.Stamp(Picture.From(4, 31, (column, _) => column < 3 ? "cba"[column] : x < 70 ? plaster[0] : Picture.Clear), x, Eaves);
+            picture.Stamp(Picture.From(3, 31, (column, _) => "cba"[column]), x, Eaves);
         foreach (var x in (int[])[12, 62])
         {
             picture.Stamp(drawn["_props/window"].Frames[0], x, 51);

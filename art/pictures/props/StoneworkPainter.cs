@@ -44,7 +44,8 @@ public sealed class StoneworkPainter : IPainter
         picture.Stamp(rune.Mirrored().Recolored("kji", "jih"), 42, 70);
         picture.Stamp(rune.Recolored("kji", "jih"), 58, 70);
 
-        foreach (var (x, length) in ((int, int)[])[(7, 48), (16, 24), (29, 30), (77, 36), (94, 24), (103, 54)]) moss.Vine(x, 28, length);
+        foreach (var (x, length) in ((int, int)[])[(7, 48), (16, 24), (29, 30), (77, 36), (94, 24), (103, 54)])
+            moss.Vine(x, 28, length);
         moss.Bough(80, 25, 10, 4, Green);
         moss.Bough(31, 23, 9, 4, Sunlit);
         moss.Bough(55, 10, 12, 4, Sunlit);

@@ -39,6 +39,7 @@ public sealed record Bond(string Stone, Slot[] Seams, Slot[][] Fillings)
                     yield return (slot, stones[index], true);
             }
         }
-        foreach (var slot in Fillings[random.Next(Fillings.Length)]) yield return (slot, stones[random.Next(stones.Length)], false);
+        foreach (var slot in Fillings[random.Next(Fillings.Length)])
+            yield return (slot, stones[random.Next(stones.Length)], false);
     }
 }

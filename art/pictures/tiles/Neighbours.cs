@@ -1,6 +1,6 @@
 namespace Mossgate.Tools;
 
-/// <summary>Which of the eight cells round a tile hold the same kind of tile. Points are in pixels from its top-left corner.</summary>
+/// <summary>Which of the cells round a tile hold its own kind. Points are in pixels from its top-left corner.</summary>
 public readonly record struct Neighbours(int Mask)
 {
     public const int Cell = 16;
@@ -18,11 +18,12 @@ public readonly record struct Neighbours(int Mask)
     public bool IsInside => Mask == 255;
 
     private bool HasLoneCorner =>
-        (!Up || !Left) && Has(-1, -1) || (!Up || !Right) && Has(1, -1) || (!Down || !Left) && Has(-1, 1) || (!Down || !Right) && Has(1, 1);
+        (!Up || !Left) && Has(-1, -1) || (!Up || !Right) && Has(1, -1)
+        || (!Down || !Left) && Has(-1, 1) || (!Down || !Right) && Has(1, 1);
 
     public bool Has(int column, int row) => (Mask & Bits[row + 1, column + 1]) == Bits[row + 1, column + 1];
 
-    /// <summary>Whether a pixel is this tile's to paint: its own, or in the open air straight out from one of its sides.</summary>
+    /// <summary>Whether a pixel is this tile's to paint: its own, or in the open air beside it.</summary>
     public bool Owns(int x, int y) => (CellOf(x) == 0 || !Has(CellOf(x), 0)) && (CellOf(y) == 0 || !Has(0, CellOf(y)));
 
     /// <summary>The distance from a point to the open air, up to a cell.</summary>

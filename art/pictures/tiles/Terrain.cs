@@ -9,45 +9,53 @@ public sealed record Terrain
     [
         new()
         {
-            Name = "forest", Bond = Bond.Clods, Ramps = ["abcde", "abccd", "aybcc", "xxaaa"], OddRamps = ["a2345", "a2334", "x8233"],
+            Name = "forest", Bond = Bond.Clods,
+            Ramps = ["abcde", "abccd", "aybcc", "xxaaa"], OddRamps = ["a2345", "a2334", "x8233"],
             Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Inlay = "root", Buried = "earth", BuriedRamp = "xxayy",
             WallBond = Bond.Rocks, WallRamps = ["gggll", "ggllh"], Ledge = "bough",
         },
         new()
         {
-            Name = "village", Bond = Bond.Clods, Ramps = ["ybcde", "ybcdd", "aybcc", "xxayy"], OddRamps = ["b3456", "a3445", "a2334"],
-            Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Buried = "earth", BuriedRamp = "xxayy", OddOneIn = 2,
+            Name = "village", Bond = Bond.Clods,
+            Ramps = ["y3456", "y3445", "a2934", "xxayy"], OddRamps = ["ycdee", "ycdde", "abccd"],
+            Cap = "turf", Tuft = "turf/tuft", Hanging = "roots", Buried = "earth", BuriedRamp = "xxayy", OddOneIn = 3,
             WallBond = Bond.Ashlar, WallRamps = ["82299", "82999"], Ledge = "plank",
         },
         new()
         {
-            Name = "cave", Bond = Bond.Rocks, Ramps = ["09345", "02934", "01829", "07711"], OddRamps = ["0mnop", "0mnno", "0zmnn"],
+            Name = "cave", Bond = Bond.Rocks,
+            Ramps = ["09345", "02934", "01829", "07711"], OddRamps = ["0mnop", "0mnno", "0zmnn"],
             Cap = "crust", CapRamp = "1m345", Tuft = "crystal-tuft", Hanging = "drips", Inlay = "crystal", Buried = "earth",
             BuriedRamp = "007zz", OddOneIn = 9, WallBond = Bond.Rocks, WallRamps = ["zzzZZ", "zzZZm"], Ledge = "plank",
         },
         new()
         {
-            Name = "keep", Bond = Bond.Ashlar, Ramps = ["19345", "12934", "08299", "07711"], OddRamps = ["12934", "18233", "01ABB"],
+            Name = "keep", Bond = Bond.Ashlar,
+            Ramps = ["19345", "12934", "08299", "07711"], OddRamps = ["12934", "18233", "01ABB"],
             Cap = "slab", Tuft = "rubble", Buried = "masonry", BuriedRamp = "00711",
             WallBond = Bond.Ashlar, WallRamps = ["71188", "71822"], Ledge = "shelf",
         },
         new()
         {
-            Name = "tree", Bond = Bond.Bark, Ramps = ["abcde", "aybcd", "xaybb", "xxaaa"], OddRamps = ["abcde", "ahiij", "xglhh"],
+            Name = "tree", Bond = Bond.Bark,
+            Ramps = ["abcde", "aybcd", "xaybb", "xxaaa"], OddRamps = ["abcde", "ahiij", "xglhh"],
             Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "grain", BuriedRamp = "xxayy",
-            OddOneIn = 12, WallBond = Bond.Bark, WallRamps = ["xaaaa", "xaayy"], Ledge = "bough",
+            OddOneIn = 12, WallBond = Bond.Bark, WallRamps = ["aayyy", "ayybb"], Ledge = "bough",
         },
         new()
         {
-            Name = "ruin", Bond = Bond.Ashlar, Ramps = ["g3455", "g9344", "0g299", "077gg"], OddRamps = ["gh34j", "gl9ii", "0glhh"],
+            Name = "ruin", Bond = Bond.Ashlar,
+            Ramps = ["g3455", "g9344", "0g299", "077gg"], OddRamps = ["gh34j", "gl9ii", "0glhh"],
             Cap = "turf", Tuft = "turf/tuft", Hanging = "moss", Inlay = "moss", Buried = "masonry", BuriedRamp = "007gg",
             WallBond = Bond.Ashlar, WallRamps = ["7ggll", "7gllh"], Ledge = "shelf",
         },
         new()
         {
-            Name = "forge", Bond = Bond.Rocks, Ramps = ["08934", "08293", "07182", "00xxa"], OddRamps = ["r2934", "r8293", "a1822"],
-            Cap = "slab", CapRamp = "0294e", Tuft = "rubble", Hanging = "drips", Inlay = "ember", Buried = "earth", BuriedRamp = "00xar",
-            OddOneIn = 3, WallBond = Bond.Ashlar, WallRamps = ["xaaaa", "xayyy"], Ledge = "shelf",
+            Name = "forge", Bond = Bond.Rocks,
+            Ramps = ["09344", "02934", "08299", "00xxa"], OddRamps = ["r2934", "r8293", "a1822"],
+            Cap = "slab", CapRamp = "0294e", Tuft = "rubble", Hanging = "drips", Inlay = "ember",
+            Buried = "earth", BuriedRamp = "00xar", OddOneIn = 3,
+            WallBond = Bond.Ashlar, WallRamps = ["xaaaa", "xayyy"], Ledge = "shelf",
         },
     ];
 

@@ -5,7 +5,7 @@ public sealed class TileCanvas(Neighbours around, int marginX, int marginY)
 {
     public Picture Picture { get; } = new(Neighbours.Cell + 2 * marginX, Neighbours.Cell + 2 * marginY);
 
-    /// <summary>Paints a piece, leaving out what falls on a neighbour. Shadow darkens what is under it and never the air.</summary>
+    /// <summary>Paints a piece, leaving out what falls on a neighbour. Shadow darkens what is under it, never the air.</summary>
     public void Stamp(Picture piece, int left, int top)
     {
         for (var i = 0; i < piece.Width * piece.Height; i++)

@@ -25,14 +25,16 @@ public sealed class TilePainter : IPainter
                 yield return Variants($"{folder}/ground/{around.Mask}", VariantCount(around), () => Ground(terrain, around));
                 yield return Variants($"{folder}/wall/{around.Mask}", around.IsInside ? 24 : 2, () => Wall(terrain, around));
             }
+            var runs = Frames($"{terrain.Ledge}/ledge");
             foreach (var mask in (int[])[0, 4, 64, 68])
-                yield return new($"{folder}/ledge/{mask}", [.. Frames($"{terrain.Ledge}/ledge").Select(run => Ledge(terrain, run, new(mask)))]);
+                yield return new($"{folder}/ledge/{mask}", [.. runs.Select(run => Ledge(terrain, run, new(mask)))]);
             yield return new($"{folder}/crack", Frames("crack"));
         }
     }
 
     /// <summary>The inside, the plain top, and then the three other plain sides come in long runs and need the most.</summary>
-    private static int VariantCount(Neighbours around) => around.Mask switch { 255 => 64, 124 => 20, 31 or 241 or 199 => 8, _ => 2 };
+    private static int VariantCount(Neighbours around) =>
+        around.Mask switch { 255 => 64, 124 => 20, 31 or 241 or 199 => 8, _ => 2 };
 
     private static SpriteArt Variants(string name, int count, Func<Picture> paint) =>
         new(name, [.. Enumerable.Range(0, count).Select(_ => paint())]);
@@ -55,7 +57,8 @@ public sealed class TilePainter : IPainter
         }
         else if (OneIn(4))
         {
-            canvas.Stamp(Any($"buried/{terrain.Buried}").Recolored(Terrain.Tones, terrain.BuriedRamp), random.Next(5), random.Next(10));
+            var buried = Any($"buried/{terrain.Buried}").Recolored(Terrain.Tones, terrain.BuriedRamp);
+            canvas.Stamp(buried, random.Next(5), random.Next(10));
         }
         return canvas.Picture;
     }
@@ -77,7 +80,8 @@ public sealed class TilePainter : IPainter
     private void Trim(TileCanvas canvas, Terrain terrain, Neighbours around)
     {
         var (x, y) = (random.Next(9), random.Next(around.Up ? 0 : 5, 11));
-        if (terrain.Inlay is { } inlay && around.Depth(x + 4, y + 3) < Bands[1] && OneIn(3)) canvas.Stamp(Any($"inlay/{inlay}"), x, y);
+        if (terrain.Inlay is { } inlay && around.Depth(x + 4, y + 3) < Bands[1] && OneIn(3))
+            canvas.Stamp(Any($"inlay/{inlay}"), x, y);
         if (!around.Down && terrain.Hanging is { } hanging && !OneIn(3)) canvas.Stamp(Any(hanging), random.Next(9), Cell - 1);
         if (around.Up) return;
 

@@ -3,7 +3,7 @@ namespace Mossgate.Tools;
 /// <summary>Packs the grids and the painters' work into atlases, and writes the index that <see cref="SpriteLibrary"/> reads.</summary>
 public static class PictureBaker
 {
-    private const int AtlasWidth = 1024;
+    private const int AtlasWidth = 2048;
 
     // A clear pixel between neighbours keeps a turned or squashed sprite from showing the edge of the next.
     private const int Gutter = 1;
