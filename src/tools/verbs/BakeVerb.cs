@@ -11,6 +11,7 @@ public static class BakeVerb
         Subcommands =
         {
             Step("pictures", PictureBaker.Bake),
+            Step("sounds", SoundBaker.Bake),
         },
     };
 
