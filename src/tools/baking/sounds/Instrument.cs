@@ -45,7 +45,8 @@ public sealed record Instrument
 
     private Instrument With(string setting, SoundLine line) => setting.Split('=', ',') switch
     {
-        ["wave", var name] when Enum.TryParse<Waveform>(name, true, out var wave) && Enum.IsDefined(wave) => this with { Wave = wave },
+        ["wave", var name] when Enum.TryParse<Waveform>(name, true, out var wave) && Enum.IsDefined(wave) =>
+            this with { Wave = wave },
         ["duty", var share] => this with { Duty = line.Positive(share) },
         ["gain", var gain] => this with { Gain = line.Positive(gain) },
         ["pitch", var note] => this with { Pitch = line.Pitch(note) },

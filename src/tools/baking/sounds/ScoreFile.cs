@@ -3,7 +3,7 @@ namespace Mossgate.Tools;
 /// <summary>Reads a track: its metre, voices and chords, its sections, and the order in which they play.</summary>
 public sealed class ScoreFile(string path, Orchestra orchestra)
 {
-    private const float PeakDecibels = -12;
+    private const float PeakDecibels = -13;
     private const double EchoBeats = 0.75;
 
     // The line of a section that names its chords, and thereby says how long it is.
@@ -103,8 +103,11 @@ public sealed class ScoreFile(string path, Orchestra orchestra)
 
         var chord = harmony.Sounds.LastOrDefault(written => written.Start <= step);
         if (chord.Sound is null) throw line.Location.Error("no chord has begun yet");
-        var tones = chords.GetValueOrDefault(chord.Sound) ?? throw chord.Line.Location.Error($"there is no chord '{chord.Sound}'");
-        return tone >= 1 && tone <= tones.Length ? (voice, tones[tone - 1]) : throw line.Location.Error($"{chord.Sound} has no tone {tone}");
+        var tones = chords.GetValueOrDefault(chord.Sound)
+            ?? throw chord.Line.Location.Error($"there is no chord '{chord.Sound}'");
+        return tone >= 1 && tone <= tones.Length
+            ? (voice, tones[tone - 1])
+            : throw line.Location.Error($"{chord.Sound} has no tone {tone}");
     }
 
     private double TimeOf(int step) => (step + step % 2 * swing) * 60 / (tempo * stepsInBeat);

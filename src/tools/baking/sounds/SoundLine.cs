@@ -5,7 +5,7 @@ namespace Mossgate.Tools;
 /// <summary>A line of a score or a recipe: words, then any bars of notes, each after a '|'.</summary>
 public sealed record SoundLine(SourceLocation Location, string[] Words, string[][] Bars)
 {
-    /// <summary>The lines that say something. A comment starts at a '#' that follows a space or nothing, as F#4 is a note.</summary>
+    /// <summary>The lines that say something. A '#' starts a comment unless it is inside a word, as in F#4.</summary>
     public static IEnumerable<SoundLine> Read(string path)
     {
         foreach (var (index, text) in File.ReadLines(path).Index())
@@ -23,7 +23,8 @@ public sealed record SoundLine(SourceLocation Location, string[] Words, string[]
             ? number
             : throw Location.Error($"'{text}' is not a number");
 
-    public float Positive(string text) => Number(text) is > 0 and var number ? number : throw Location.Error($"{text} is not above 0");
+    public float Positive(string text) =>
+        Number(text) is > 0 and var number ? number : throw Location.Error($"{text} is not above 0");
 
     public int Count(string text) =>
         int.TryParse(text, out var count) && count > 0 ? count : throw Location.Error($"'{text}' is not a whole number above 0");
