@@ -6,8 +6,8 @@ public sealed partial class BackdropLayer
     public Func<int, int> Hills(int row, int swell, int span, string ramp)
     {
         var waves = Math.Max(1, width / span);
-        int Crest(int x) => row + (int)Math.Round(
-            swell * (0.65 * Math.Sin(Math.Tau * x * waves / width + seed) + 0.35 * Math.Sin(Math.Tau * x * (waves * 2 + 1) / width + row)));
+        double Wave(int x, int count, int phase) => Math.Sin(Math.Tau * x * count / width + phase);
+        int Crest(int x) => row + (int)Math.Round(swell * (0.65 * Wave(x, waves, seed) + 0.35 * Wave(x, waves * 2 + 1, row)));
         foreach (var (x, y) in Area(0, 0, width, height).Where(point => point.Y >= Crest(point.X)))
         {
             var lit = y - Crest(x) < 2 + (Crest(x - 8) - Crest(x + 8)) * Noise(x, y, 12, 1.5) * 3;
@@ -16,7 +16,7 @@ public sealed partial class BackdropLayer
         return Crest;
     }
 
-    /// <summary>A mountain with a lit west face. A ramp of four gives it snow: rock shaded and lit, then snow shaded and lit.</summary>
+    /// <summary>A mountain with a lit west face. A ramp of four ends in two tones of snow.</summary>
     public void Peak(int summitX, int summitY, double spread, string ramp)
     {
         var reach = (int)((height - summitY) * spread);
@@ -80,7 +80,8 @@ public sealed partial class BackdropLayer
         for (var y = top; y < foot + 12; y++)
         {
             var middle = centreX + Math.Sin(y / 38.0 + phase) * (1.5 + radius / 7.0) + (y - foot / 2) * lean;
-            var half = radius * (1 + 1.1 * Math.Exp(Math.Min(4, y - foot) / 15.0) + 0.5 * Math.Exp((40 - Math.Max(40, y)) / 22.0));
+            var (roots, fork) = (Math.Exp(Math.Min(4, y - foot) / 15.0), Math.Exp(Math.Min(0, 40 - y) / 22.0));
+            var half = radius * (1 + 1.1 * roots + 0.5 * fork);
             for (var x = (int)Math.Round(middle - half); x < middle + half; x++)
             {
                 var across = (x - middle) / half;

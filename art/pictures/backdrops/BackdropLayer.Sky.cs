@@ -21,7 +21,8 @@ public sealed partial class BackdropLayer
             var halo = double.Hypot(x / 1.35, y) / radius + (Noise(x + centreX, y, 20) - 0.5) * 0.3 + (y & 1) * 0.15;
             var ring = double.Hypot(x + 0.5, y + 0.5) < radius ? 0 : 1 + (int)Math.Max(0, (halo - 0.8) / 0.7);
             var step = ramp.Length - 1 - ring;
-            if (step > Math.Max(0, ramp.IndexOf(Picture[centreX + x, centreY + y]))) Picture[centreX + x, centreY + y] = ramp[step];
+            var sky = ramp.IndexOf(Picture[centreX + x, centreY + y]);
+            if (step > Math.Max(0, sky)) Picture[centreX + x, centreY + y] = ramp[step];
         }
     }
 
@@ -101,7 +102,8 @@ public sealed partial class BackdropLayer
         {
             var depth = y - top;
             var sway = (int)Math.Round((Noise(x, y, 16) - 0.5) * (2 + depth / 4.0));
-            var seen = mirrored.Select(picture => picture[x + sway, Math.Max(0, top - 1 - depth * 5 / 2)]).Last(c => c != Picture.Clear);
+            var row = Math.Max(0, top - 1 - depth * 5 / 2);
+            var seen = mirrored.Select(picture => picture[x + sway, row]).Last(color => color != Picture.Clear);
             Picture[x, y] = from.IndexOf(seen) is >= 0 and var i ? to[i] : seen;
         }
     }

@@ -72,5 +72,6 @@ public sealed partial class BackdropLayer
         for (var i = 0; i <= count; i++) Picture.Fill(left + i * (right - left - size) / count, foot - size, size, size, color);
     }
 
-    private double BrickShade(int x, int y) => Hash((x + width + y / BrickHeight % 2 * BrickWidth / 2) % width / BrickWidth, y / BrickHeight);
+    private double BrickShade(int x, int y) =>
+        Hash((x + width + y / BrickHeight % 2 * BrickWidth / 2) % width / BrickWidth, y / BrickHeight);
 }

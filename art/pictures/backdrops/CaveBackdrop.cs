@@ -9,14 +9,14 @@ public sealed class CaveBackdrop : IPainter
     {
         BackdropLayer Layer(int width, int seed) => new(drawn, width, BackdropLayer.PlayHeight, seed);
         var glow = Layer(384, 41);
-        glow.Sky("IHHI", 90, 200);
-        glow.Specks(30, 100, 190, 'F');
+        glow.Sky("JIIJ", 90, 200);
+        glow.Specks(30, 100, 190, 'G');
         return
         [
             glow.Named("cave/0_glow"),
-            Dripstone(Layer(448, 42), 40, 6, "II").Named("cave/1_far_rock"),
-            Dripstone(Layer(512, 43), 60, 10, "JI").Named("cave/2_columns"),
-            Dripstone(Layer(640, 44), 84, 15, "KJ").Named("cave/3_near_rock"),
+            Dripstone(Layer(448, 42), 40, 6, "JJ").Named("cave/1_far_rock"),
+            Dripstone(Layer(512, 43), 60, 10, "KJ").Named("cave/2_columns"),
+            Dripstone(Layer(640, 44), 84, 15, "gK").Named("cave/3_near_rock"),
         ];
     }
 
@@ -33,7 +33,7 @@ public sealed class CaveBackdrop : IPainter
             layer.Spire(x, roof - 4, floor - clearance / 3, girth * 3 / 2, ramp);
             layer.Spire(x, floor + 4, roof + clearance / 3, girth * 3 / 2, ramp);
         }
-        foreach (var x in layer.Every(90)) layer.Place("crystal", x, floor - 2, $"{ramp}HG");
+        foreach (var x in layer.Every(90)) layer.Place("crystal", x, floor - 2, $"{ramp}IH");
         layer.Hills(floor, 2, 64, ramp[..1]);
         layer.Picture.Fill(0, 0, layer.Width, roof - 4, ramp[0]);
         return layer;

@@ -4,7 +4,7 @@ namespace Mossgate.Tools;
 public sealed class ForestBackdrop : IPainter
 {
     private const string Day = "gKJIHGFE'w";
-    private const string Nightfall = "01SRLMNO.v";
+    private const string Nightfall = "11gKJXTU.k";
 
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
     {
@@ -79,7 +79,8 @@ public sealed class ForestBackdrop : IPainter
             layer.Foliage(x + reach, fork - 46, 30, "JIH");
         }
         layer.Picture.Fill(0, 0, layer.Width, 44, 'J');
-        foreach (var x in layer.Every(34)) layer.Foliage(x, layer.Between(38, 56), layer.Between(18, 28), x % 2 == 0 ? "JI" : "J");
+        foreach (var x in layer.Every(34))
+            layer.Foliage(x, layer.Between(38, 56), layer.Between(18, 28), x % 2 == 0 ? "JI" : "J");
         var ground = layer.Hills(222, 4, 210, "I");
         foreach (var x in layer.Every(150)) layer.Place("toadstool", x, ground(x) - 4, "IIHG");
         foreach (var x in layer.Every(44)) layer.Place("fern", x, ground(x) - layer.Between(0, 6), "I");

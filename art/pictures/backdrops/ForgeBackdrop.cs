@@ -12,7 +12,7 @@ public sealed class ForgeBackdrop : IPainter
     private static SpriteArt Glow(BackdropLayer layer)
     {
         layer.Sky("LMNO", 90, 220);
-        foreach (var x in layer.Every(128)) layer.Trunk(x, 204, 4, "NOP");
+        foreach (var x in layer.Every(40)) layer.Peak(x, layer.Between(164, 188), 0.8, "MN");
         layer.Hills(206, 1, 64, "OP");
         return layer.Named("forge/0_glow");
     }
@@ -32,14 +32,14 @@ public sealed class ForgeBackdrop : IPainter
         {
             layer.Arch(x, 62, 232, 48, 'L', thickness: 4);
             layer.Hang("chain", x + layer.Between(-26, 26), 60, layer.Between(110, 156), "R");
-            layer.Place("window", x + 64, 150, "SRLP");
+            layer.Place("window", x + 64, 150, "SRLN");
         }
         return layer.Named("forge/2_vaults");
     }
 
     private static SpriteArt Piers(BackdropLayer layer)
     {
-        foreach (var x in new[] { 110, 430 }) layer.Tower(x, 30, 17, "1SRO", roofed: false);
+        foreach (var x in new[] { 110, 430 }) layer.Tower(x, 30, 17, "1SRN", roofed: false);
         foreach (var x in layer.Every(110)) layer.Hang("chain", x, 0, layer.Between(70, 124), "S");
         foreach (var x in layer.Every(30)) layer.Peak(x, layer.Between(222, 242), 1.2, "1S");
         layer.Fog(258, '1');

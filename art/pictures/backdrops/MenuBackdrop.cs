@@ -27,16 +27,17 @@ public sealed class MenuBackdrop : IPainter
 
     private static SpriteArt Clouds(BackdropLayer layer)
     {
-        foreach (var (x, foot, length, tall) in new[] { (20, 70, 80, 18), (118, 78, 60, 13), (212, 60, 64, 14), (306, 74, 84, 22) })
-            layer.Cloud(x, foot, length, tall, "VQw");
+        foreach (var (x, foot, wide, tall) in new[] { (20, 70, 80, 18), (118, 78, 60, 13), (212, 60, 64, 14), (306, 74, 84, 22) })
+            layer.Cloud(x, foot, wide, tall, "VQw");
         foreach (var x in layer.Every(128)) layer.Streak(x, layer.Between(24, 34), 50, "UV");
-        layer.Place("birds", 172, 70, "X");
+        layer.Place("birds", 182, 78, "X");
         return layer.Named("menu/1_clouds");
     }
 
     private static SpriteArt Mountains(BackdropLayer layer)
     {
-        foreach (var (x, y) in new[] { (30, 92), (78, 98), (126, 94), (226, 98), (290, 88), (340, 94) }) layer.Peak(x, y, 1.5, "UV");
+        foreach (var (x, y) in new[] { (30, 92), (78, 98), (126, 94), (226, 98), (290, 88), (340, 94) })
+            layer.Peak(x, y, 1.5, "UV");
         layer.Peak(190, 101, 1.3, "XX");
         layer.Peak(203, 100, 1.2, "XX");
         layer.Place("far_keep", 196, 109, "XXTv");
@@ -51,7 +52,8 @@ public sealed class MenuBackdrop : IPainter
     private static SpriteArt Valley(BackdropLayer layer)
     {
         var far = layer.Hills(132, 2, 128, "HG");
-        foreach (var x in layer.Every(9).Where(x => x is < 146 or > 204)) layer.Place("pine", x, far(x) + layer.Between(0, 5), "IIH");
+        foreach (var x in layer.Every(9).Where(x => x is < 146 or > 204))
+            layer.Place("pine", x, far(x) + layer.Between(0, 5), "IIH");
         foreach (var x in layer.Every(12)) layer.Foliage(x, 136, layer.Between(4, 7), "IHF");
         foreach (var (x, crown) in new[] { (40, 100), (88, 100), (312, 94), (360, 104) })
             layer.Tree(x, 134, crown, "abc", "ghij");

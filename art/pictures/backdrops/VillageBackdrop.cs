@@ -6,13 +6,17 @@ public sealed class VillageBackdrop : IPainter
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
     {
         BackdropLayer Layer(int width, int seed) => new(drawn, width, BackdropLayer.PlayHeight, seed);
-        return [Sky(Layer(640, 31)), Mountains(Layer(512, 32)), Downs(Layer(512, 33)), Farms(Layer(640, 34)), Orchard(Layer(576, 35))];
+        return
+        [
+            Sky(Layer(640, 31)), Mountains(Layer(512, 32)), Downs(Layer(512, 33)), Farms(Layer(640, 34)), Orchard(Layer(576, 35)),
+        ];
     }
 
     private static SpriteArt Sky(BackdropLayer layer)
     {
         layer.Sky("offppq", 30, 180);
-        foreach (var x in layer.Every(150)) layer.Cloud(x, layer.Between(104, 128), layer.Between(80, 120), layer.Between(20, 32), "pq6");
+        foreach (var x in layer.Every(150))
+            layer.Cloud(x, layer.Between(104, 128), layer.Between(80, 120), layer.Between(20, 32), "pq6");
         foreach (var x in layer.Every(120)) layer.Cloud(x, layer.Between(60, 84), layer.Between(36, 56), 11, "pq6");
         layer.Place("birds", 250, 108, "o");
         return layer.Named("village/0_sky");
