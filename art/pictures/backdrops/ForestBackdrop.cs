@@ -4,7 +4,7 @@ namespace Mossgate.Tools;
 public sealed class ForestBackdrop : IPainter
 {
     private const string Day = "gKJIHGFE'w";
-    private const string Nightfall = "11gKJXTU.k";
+    private const string Nightfall = "11gKJ3XT.k";
 
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
     {
