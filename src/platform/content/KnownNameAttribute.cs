@@ -1,0 +1,16 @@
+namespace Mossgate.Platform;
+
+/// <summary>Marks a text that names something, so that a misspelt name is found when the file loads, not when it is used.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public abstract class KnownNameAttribute(string kind) : Attribute
+{
+    public void Check(Yaml names, ContentLibrary content)
+    {
+        foreach (var name in names.Items)
+        {
+            if (!name.IsNull && name.Text != "" && !IsKnown(name.Text, content)) throw name.Error($"unknown {kind} '{name.Text}'");
+        }
+    }
+
+    protected abstract bool IsKnown(string name, ContentLibrary content);
+}

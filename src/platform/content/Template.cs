@@ -1,0 +1,23 @@
+namespace Mossgate.Platform;
+
+/// <summary>An object tree to make copies of. Its file is compiled when the first copy is asked for.</summary>
+public sealed class Template(string path, ContentLibrary content)
+{
+    public string Path { get; } = path;
+
+    public string Name { get; } = path[(path.LastIndexOf('/') + 1)..];
+
+    /// <exception cref="ContentException">The file has a mistake in it.</exception>
+    public Blueprint Blueprint => field ??= Compile();
+
+    /// <summary>Builds and links the whole tree, then lets its creation steps run.</summary>
+    public SceneObject Instantiate(Vector2? position = null, SceneObject? parent = null) => Blueprint.Instantiate(position, parent);
+
+    private Blueprint Compile()
+    {
+        var document = content.Document(Path).Map;
+        var blueprint = content.CustomTemplates?.Invoke(document, Name) ?? new BlueprintReader(content).Read(document, Name);
+        blueprint.CheckLinks();
+        return blueprint;
+    }
+}

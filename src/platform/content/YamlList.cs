@@ -1,0 +1,3 @@
+namespace Mossgate.Platform;
+
+public sealed record YamlList(SourceLocation At, Yaml[] Values) : Yaml(At);

@@ -1,0 +1,3 @@
+namespace Mossgate.Platform;
+
+public sealed record YamlScalar(SourceLocation At, string? Value) : Yaml(At);

@@ -1,0 +1,163 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Metres = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Mossgate.Platform;
+
+/// <summary>
+/// Runs the rigid bodies on Aether. The scene stays the truth: each step copies the bodies in and out, and shows Aether
+/// only the ground that is near one, so the size of the level costs nothing.
+/// </summary>
+internal sealed class BodySimulation(Physics physics)
+{
+    private const float PixelsPerMetre = TileMap.CellSize;
+    private const float GroundLookAhead = 4;
+
+    // Ground that nothing is near is kept this many steps, since a bouncing body soon comes back to it.
+    private const int GroundLifetime = 60;
+
+    private readonly List<(RigidBody Source, Body? Twin)> bodies = [];
+    private readonly Dictionary<(int Collider, int X, int Y), Ground> grounds = [];
+    private readonly List<(RigidBody Body, Collider Other)> hits = [];
+    private readonly List<Collider> nearby = [];
+    private World? world;
+    private long step;
+
+    private World World => world ??= CreateWorld();
+
+    public void Add(RigidBody body) => bodies.Add((body, null));
+
+    public void Remove(RigidBody body)
+    {
+        var index = 0;
+        while (bodies[index].Source != body) index++;
+        if (bodies[index].Twin is { } twin) World.Remove(twin);
+        bodies.RemoveAt(index);
+    }
+
+    public void Step()
+    {
+        step++;
+        var anyDynamic = false;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var (source, twin) = bodies[i];
+            if (source.RequestedPosition is { } requested) (source.WorldPosition, source.RequestedPosition) = (requested, null);
+            if (!source.dynamic) continue;
+            if (twin is null) bodies[i] = (source, twin = CreateTwin(source));
+            CopyIn(source, twin);
+            anyDynamic = true;
+        }
+        DropStaleGround();
+        if (!anyDynamic) return;
+
+        World.Step(Time.PhysicsStep);
+        foreach (var (source, twin) in bodies)
+        {
+            if (source.dynamic) CopyOut(twin!, source);
+        }
+        foreach (var (body, other) in hits) body.Object.Tell(other, static (component, ground) => component.OnCollision(ground));
+        hits.Clear();
+    }
+
+    private static Metres ToMetres(Vector2 pixels) => new(pixels.X / PixelsPerMetre, pixels.Y / PixelsPerMetre);
+
+    private static Vector2 ToPixels(Metres metres) => new Vector2(metres.X, metres.Y) * PixelsPerMetre;
+
+    private static void CopyOut(Body twin, RigidBody source)
+    {
+        (source.WorldPosition, source.Velocity) = (ToPixels(twin.Position), ToPixels(twin.LinearVelocity));
+        if (source.freezeRotation) return;
+        source.Object.Rotation = float.RadiansToDegrees(twin.Rotation);
+        source.AngularVelocity = float.RadiansToDegrees(twin.AngularVelocity);
+    }
+
+    private World CreateWorld()
+    {
+        var created = new World(Metres.Zero);
+        created.ContactManager.PreSolve += (Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold _) =>
+        {
+            if (PartiesOf(contact) is not var (body, ground) || !Stops(ground, body)) contact.Enabled = false;
+        };
+        created.ContactManager.BeginContact += contact =>
+        {
+            if (PartiesOf(contact) is var (body, ground) && Stops(ground, body)) hits.Add((body, ground.Collider));
+            return true;
+        };
+        return created;
+
+        static bool Stops(Ground ground, RigidBody body) =>
+            ground.Collider.Object.Layer != Layers.OneWay || body.WorldPosition.Y > ground.Shape.Top;
+
+        static (RigidBody, Ground)? PartiesOf(Contact contact) => (contact.FixtureA.Body.Tag, contact.FixtureB.Body.Tag) switch
+        {
+            (RigidBody body, Ground ground) => (body, ground),
+            (Ground ground, RigidBody body) => (body, ground),
+            _ => null,
+        };
+    }
+
+    private Body CreateTwin(RigidBody source)
+    {
+        var twin = World.CreateBody(ToMetres(source.WorldPosition), 0, BodyType.Dynamic);
+        (twin.Tag, twin.FixedRotation, twin.AngularDamping, twin.SleepingAllowed) = (source, source.freezeRotation, source.angularDrag, false);
+        if (source.Get<Collider>() is { trigger: false } collider)
+        {
+            var disc = twin.CreateCircle(collider.Bounds.Extents.Y / PixelsPerMetre, density: 1);
+            // Bodies of one negative group pass through each other.
+            (disc.Restitution, disc.Friction, disc.CollisionGroup) = (source.bounciness, source.friction, -1);
+        }
+        return twin;
+    }
+
+    private void CopyIn(RigidBody source, Body twin)
+    {
+        if (source.WorldPosition != ToPixels(twin.Position)) twin.Position = ToMetres(source.WorldPosition);
+        twin.LinearVelocity = ToMetres(source.Velocity + new Vector2(0, Physics.Gravity * source.gravityScale * Time.PhysicsStep));
+        twin.AngularVelocity = source.freezeRotation ? 0 : float.DegreesToRadians(source.AngularVelocity);
+        if (twin.FixtureList.Count == 0) return;
+
+        var reach = source.Get<Collider>()!.Bounds.Inset(-GroundLookAhead - source.Velocity.Length() * Time.PhysicsStep);
+        foreach (var collider in physics.Overlap(reach, Layers.Ground, nearby))
+        {
+            if (collider is TileMapCollider tiles)
+            {
+                foreach (var (x, y) in tiles.Map.CellsTouching(reach))
+                {
+                    if (tiles.Map[x, y] != null) ShowGround(tiles, x, y, tiles.ShapeOf(x, y));
+                }
+            }
+            else if (!collider.trigger && collider.Object != source.Object) ShowGround(collider, 0, 0, collider.Bounds);
+        }
+    }
+
+    private void ShowGround(Collider collider, int x, int y, Box shape)
+    {
+        if (!grounds.TryGetValue((collider.Id, x, y), out var ground))
+        {
+            var twin = World.CreateRectangle(shape.Width / PixelsPerMetre, shape.Height / PixelsPerMetre, 1, ToMetres(shape.Center));
+            twin.Tag = grounds[(collider.Id, x, y)] = ground = new Ground(collider, twin) { Shape = shape };
+        }
+        if (ground.Shape != shape) (ground.Shape, ground.Twin.Position) = (shape, ToMetres(shape.Center));
+        ground.LastNeeded = step;
+    }
+
+    private void DropStaleGround()
+    {
+        foreach (var (key, ground) in grounds)
+        {
+            var lifetime = ground.Collider is TileMapCollider { IsLive: true } ? GroundLifetime : 0;
+            if (step - ground.LastNeeded <= lifetime) continue;
+            World.Remove(ground.Twin);
+            grounds.Remove(key);
+        }
+    }
+
+    private sealed class Ground(Collider collider, Body twin)
+    {
+        public Collider Collider { get; } = collider;
+        public Body Twin { get; } = twin;
+        public Box Shape { get; set; }
+        public long LastNeeded { get; set; }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Mossgate.Platform;
+
+/// <summary>Steers the camera after a target, looks ahead of it, keeps it inside a boundary and shakes it.</summary>
+public sealed class FollowCamera : Component
+{
+    // A target that moves this far in a frame was put there, and the camera cuts to it.
+    private const float TeleportDistance = 48;
+
+    public Vector2 offset = new(0, 20);
+
+    /// <summary>How far the target may stray from the focus before the camera moves.</summary>
+    public Vector2 deadZone = new(6, 14);
+    public float lookAhead = 28;
+
+    /// <summary>How much of the look-ahead is gained for each pixel that the focus moves.</summary>
+    public float lookAheadRate = 0.45f;
+
+    /// <summary>The vertical lag is closed at this rate a second, and never grows past <see cref="maxVerticalLag"/>.</summary>
+    public float verticalRate = 7, maxVerticalLag = 36;
+
+    /// <summary>An object whose position is added to the camera's, so that others can shake it their own way.</summary>
+    public SceneObject? shaker;
+
+    private Vector2 focus, lastSeen;
+    private float ahead, height, shakeStrength, shakeTime, shakeTimeLeft;
+    private bool mustCut = true;
+
+    public SceneObject? Target
+    {
+        get;
+        set => (field, mustCut) = (value, true);
+    }
+
+    /// <summary>The view stays inside this collider's bounds.</summary>
+    public Collider? Boundary { get; set; }
+
+    public void Shake(float strength, float seconds)
+    {
+        if (shakeTimeLeft > 0 && strength < shakeStrength * shakeTimeLeft / shakeTime) return;
+        (shakeStrength, shakeTime, shakeTimeLeft) = (strength, seconds, seconds);
+    }
+
+    protected override void OnEnable()
+    {
+        (mustCut, shakeTimeLeft) = (true, 0);
+        Scene.Display.FollowCamera = this;
+    }
+
+    protected override void OnMoveCamera()
+    {
+        if (Scene.Display.Camera is not { } camera) return;
+        if (Target.Exists()) Track(Target.Position + offset);
+
+        var center = DrawList.Snap(new Vector2(focus.X + MathF.Round(ahead), height)) + NextShake();
+        camera.WorldPosition = Boundary.Exists() ? Confined(center, camera.ViewSize, Boundary.Bounds) : center;
+    }
+
+    private static Vector2 Confined(Vector2 center, Vector2 view, Box boundary)
+    {
+        var below = DrawList.Snap(view / 2);
+        var (lowest, highest) = (boundary.Min + below, boundary.Max - view + below);
+        var middle = DrawList.Snap((lowest + highest) / 2);
+        return Vector2.Clamp(center, Vector2.Min(lowest, middle), Vector2.Max(highest, middle));
+    }
+
+    // Sideways the camera is locked to the target's own whole-pixel steps: easing there would make the hero jitter.
+    private void Track(Vector2 target)
+    {
+        if (mustCut || Vector2.Distance(target, lastSeen) > TeleportDistance) (focus, height, ahead, mustCut) = (target, target.Y, 0, false);
+        lastSeen = target;
+
+        var pulled = Vector2.Clamp(focus, target - deadZone, target + deadZone);
+        ahead = Math.Clamp(ahead + (pulled.X - focus.X) * lookAheadRate, -lookAhead, lookAhead);
+        focus = pulled;
+        height = float.Lerp(height, focus.Y, MathF.Min(1, verticalRate * Time.Delta));
+        height = Math.Clamp(height, focus.Y - maxVerticalLag, focus.Y + maxVerticalLag);
+    }
+
+    private Vector2 NextShake()
+    {
+        var shake = shaker?.Position ?? Vector2.Zero;
+        if (shakeTimeLeft <= 0) return shake;
+
+        // Real time, so that a hit-stop shudders. The golden angle never settles into a pattern.
+        shakeTimeLeft -= Time.RealDelta;
+        return shake + DrawList.Snap(Geometry.Direction(Time.Frame / 2 % 360 * 137.5f) * shakeStrength * MathF.Max(0, shakeTimeLeft / shakeTime));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Mossgate.Platform;
+
+/// <summary>A grid of tiles that pick their pictures from their neighbours. Cell (0, 0) has its bottom-left corner at the object.</summary>
+public sealed class TileMap : Renderer
+{
+    public const int CellSize = 16;
+
+    private static readonly (int X, int Y)[] Clockwise = [(0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
+
+    private TileSet?[] tiles = [];
+
+    /// <summary>Another map whose tiles count as neighbours, so that the two look like one.</summary>
+    public TileMap? joins;
+
+    public CellRange Cells { get; private set; } = CellRange.Empty;
+
+    public override Box Bounds => Box.Between(BoundsOf(Cells.MinX, Cells.MinY).Min, BoundsOf(Cells.MaxX, Cells.MaxY).Max);
+
+    /// <summary>Outside <see cref="Cells"/> there is nothing to read and no room to write.</summary>
+    public TileSet? this[int x, int y]
+    {
+        get => Cells.Contains(x, y) ? tiles[IndexOf(x, y)] : null;
+        set => tiles[Cells.Contains(x, y) ? IndexOf(x, y) : -1] = value;
+    }
+
+    /// <summary>Empties the map and gives it room for those cells.</summary>
+    public void Clear(CellRange cells)
+    {
+        (Cells, tiles) = (cells, new TileSet?[cells.Width * cells.Height]);
+        Get<TileMapCollider>()?.OnMoved();
+    }
+
+    public Box BoundsOf(int x, int y) => new Box(x * CellSize, y * CellSize, (x + 1) * CellSize, (y + 1) * CellSize).Shifted(WorldPosition);
+
+    public CellRange CellsTouching(in Box box) => CellRange.Touching(box.Shifted(-WorldPosition), CellSize).Intersection(Cells);
+
+    protected internal override void Draw(DrawList list)
+    {
+        // Grass and roots overhang their cells.
+        foreach (var (x, y) in CellsTouching(list.View.Inset(-CellSize / 2)))
+        {
+            if (this[x, y] is { } set) list.Draw(set.Pick(NeighboursOf(x, y), x, y), BoundsOf(x, y).Center, color);
+        }
+    }
+
+    private int IndexOf(int x, int y) => (y - Cells.MinY) * Cells.Width + x - Cells.MinX;
+
+    private int NeighboursOf(int x, int y)
+    {
+        var mask = 0;
+        for (var bit = 0; bit < Clockwise.Length; bit++)
+        {
+            var (nx, ny) = (x + Clockwise[bit].X, y + Clockwise[bit].Y);
+            if (this[nx, ny] != null || joins?[nx, ny] != null || !(joins ?? this).Cells.Contains(nx, ny)) mask |= 1 << bit;
+        }
+        return mask;
+    }
+}

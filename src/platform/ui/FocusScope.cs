@@ -1,0 +1,19 @@
+namespace Mossgate.Platform;
+
+/// <summary>A screen or a popup. Only the controls in the one enabled last can be used.</summary>
+public class FocusScope : Component
+{
+    /// <summary>Where the selection starts.</summary>
+    public SceneObject? DefaultButton;
+
+    /// <summary>Where it was when a popup opened over this scope.</summary>
+    internal Selectable? Remembered { get; set; }
+
+    protected override void OnEnable()
+    {
+        Remembered = null;
+        Scene.Ui.Scopes.Add(this);
+    }
+
+    protected override void OnDisable() => Scene.Ui.Scopes.Remove(this);
+}

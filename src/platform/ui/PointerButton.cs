@@ -1,0 +1,7 @@
+namespace Mossgate.Platform;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+}
