@@ -12,6 +12,9 @@ public sealed class TileMap : Renderer
     /// <summary>Another map whose tiles count as neighbours, so that the two look like one.</summary>
     public TileMap? joins;
 
+    /// <summary>Pictures laid over single cells.</summary>
+    public List<(int X, int Y, Sprite Sprite)> Decals { get; } = [];
+
     public CellRange Cells { get; private set; } = CellRange.Empty;
 
     public override Box Bounds => Box.Between(BoundsOf(Cells.MinX, Cells.MinY).Min, BoundsOf(Cells.MaxX, Cells.MaxY).Max);
@@ -41,6 +44,7 @@ public sealed class TileMap : Renderer
         {
             if (this[x, y] is { } set) list.Draw(set.Pick(NeighboursOf(x, y), x, y), BoundsOf(x, y).Center, color);
         }
+        foreach (var (x, y, sprite) in Decals) list.Draw(sprite, BoundsOf(x, y).Center, color);
     }
 
     private int IndexOf(int x, int y) => (y - Cells.MinY) * Cells.Width + x - Cells.MinX;
