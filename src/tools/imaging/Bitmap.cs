@@ -27,6 +27,13 @@ public sealed class Bitmap(int width, int height)
         new StbImageWriteSharp.ImageWriter().WritePng(bytes, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
     }
 
+    public Bitmap Enlarged(int times)
+    {
+        var large = new Bitmap(Width * times, Height * times);
+        foreach (var (x, y) in new CellRange(0, 0, large.Width - 1, large.Height - 1)) large[x, y] = this[x / times, y / times];
+        return large;
+    }
+
     /// <summary>Paints a colour over an opaque picture; what falls outside is dropped.</summary>
     public void Blend(int x, int y, uint color)
     {

@@ -14,15 +14,22 @@ public static class TinyFont
 
     public static int Width(string text) => text.Length * Advance;
 
+    /// <summary>Whether a letter covers that pixel. One that the alphabet lacks is a block.</summary>
+    public static bool Inks(char letter, int column, int row)
+    {
+        if (letter == ' ' || column >= 3 || row >= 5) return false;
+
+        var index = Letters.IndexOf(char.ToLowerInvariant(letter));
+        return index < 0 || ((Shapes[index][row] - '0') & (4 >> column)) != 0;
+    }
+
     public static void Write(Bitmap bitmap, string text, int left, int top, uint color)
     {
         for (var i = 0; i < text.Length; i++)
         {
-            var letter = Letters.IndexOf(char.ToLowerInvariant(text[i]));
-            for (var cell = 0; letter >= 0 && cell < 15; cell++)
+            foreach (var (column, row) in new CellRange(0, 0, 2, 4))
             {
-                var (row, column) = Math.DivRem(cell, 3);
-                if (((Shapes[letter][row] - '0') & (4 >> column)) != 0)
+                if (Inks(text[i], column, row))
                     bitmap.Fill(left + i * Advance + column * Zoom, top + row * Zoom, Zoom, Zoom, color);
             }
         }
