@@ -1,0 +1,20 @@
+namespace Mossgate.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record PlayOptions
+{
+    public static readonly Vector2 DefaultWindowSize = new(1280, 800);
+
+    public required string DataFolder { get; init; }
+
+    /// <summary>With none, the default size, or less on a smaller screen.</summary>
+    public Vector2? WindowSize { get; init; }
+
+    public bool Dev { get; init; }
+    public string? Level { get; init; }
+    public bool UnlockAll { get; init; }
+    public bool God { get; init; }
+    public bool RandomLevel { get; init; }
+    public bool Mobile { get; init; }
+    public bool Shapes { get; init; }
+}

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Mossgate.Desktop;
+
+/// <summary>The window and its main loop: read the devices, step the scene, show it, rest.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    private const string Title = "苔门 Mossgate", IconSprite = "ui/icon";
+    private const string NoDisplay = "Mossgate can't open its window: it needs a display with OpenGL.";
+
+    // Leaves room for the title bar and the desktop's panels.
+    private const float MostOfTheScreen = 0.9f;
+
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly string dataFolder;
+    private readonly Speaker speaker;
+    private readonly QuitSignals quit;
+    private readonly KeyboardReader keyboard;
+    private readonly MouseReader mouse = new();
+    private readonly PadReader pads = new();
+    private readonly Queue<AppEvent> appEvents = new();
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Scene scene = null!;
+    private SceneRenderer renderer = null!;
+
+    private GameWindow(PlayOptions options, Speaker speaker, QuitSignals quit)
+    {
+        if (!Sdl.HasDisplay) throw new HostException(NoDisplay);
+        (dataFolder, this.speaker, this.quit) = (options.DataFolder, speaker, quit);
+
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = options.WindowSize ?? Vector2.Min(PlayOptions.DefaultWindowSize, new Vector2(screen.Width, screen.Height) * MostOfTheScreen);
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)size.X,
+            PreferredBackBufferHeight = (int)size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            HardwareModeSwitch = false,
+        };
+
+        // MonoGame's own fixed step spins while it waits, and catches up for half a second.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+        ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+
+        keyboard = new KeyboardReader(Window);
+        Sdl.Watch(OnEvent);
+        Sdl.StopTextInput();
+    }
+
+    private static double StepSeconds => 1.0 / Time.TargetFrameRate;
+
+    public static GameWindow Open(PlayOptions options, Speaker speaker, QuitSignals quit)
+    {
+        try
+        {
+            return new GameWindow(options, speaker, quit);
+        }
+        catch (Exception e) when (e is not HostException)
+        {
+            // What is thrown depends on the platform and on how far the driver got.
+            throw new HostException($"{NoDisplay} ({e.GetBaseException().Message})");
+        }
+    }
+
+    /// <summary>Runs the scene until the player quits, then lets it save and takes it down.</summary>
+    public void Play(Scene sceneToPlay, AtlasStore atlases, SystemFont font)
+    {
+        using (speaker)
+        using (scene = sceneToPlay)
+        using (renderer = new SceneRenderer(GraphicsDevice, atlases, font))
+        {
+            if (scene.Content.Sprites.FindSprite(IconSprite) is { } icon) Sdl.SetIcon(Window.Handle, atlases.Peek(icon.Atlas), icon);
+            try
+            {
+                Run();
+            }
+            finally
+            {
+                scene.Notify(AppEvent.Quitting);
+            }
+        }
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (quit.Received) Exit();
+        if (keyboard.TakeFullScreenRequest()) graphics.ToggleFullScreen();
+        while (appEvents.TryDequeue(out var appEvent)) scene.Notify(appEvent);
+
+        var size = GraphicsDevice.PresentationParameters.Bounds;
+        scene.Display.WindowSize = Vector2.Max(Vector2.One, new Vector2(size.Width, size.Height));
+        pads.Feed(scene.Input);
+        for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds, StepSeconds); steps > 0; steps--)
+        {
+            keyboard.Feed(scene.Input);
+            mouse.Feed(scene.Input, size.Height);
+            scene.Step();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        renderer.Draw(scene.Display);
+        if (scene.Display.ScreenshotRequest is not { } file) return;
+        scene.Display.ScreenshotRequest = null;
+        Screenshot.Save(GraphicsDevice, Path.Combine(dataFolder, file));
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        speaker.Update(clock.Elapsed.TotalSeconds);
+
+        // Resting here, before events are read, keeps the input of the next frame fresh.
+        var rest = pacer.Rest(clock.Elapsed.TotalSeconds, StepSeconds);
+        if (rest > 0) Thread.Sleep((int)Math.Ceiling(rest * 1000));
+    }
+
+    private void OnEvent(SdlEvent sdlEvent)
+    {
+        if (sdlEvent.Type != SdlEvent.Window) mouse.OnEvent(sdlEvent);
+        else if (sdlEvent.WindowChange == SdlEvent.FocusLost) appEvents.Enqueue(AppEvent.FocusLost);
+        else if (sdlEvent.WindowChange == SdlEvent.Minimized) appEvents.Enqueue(AppEvent.Paused);
+    }
+}
