@@ -21,12 +21,23 @@ public sealed partial class BlueprintReader(ContentLibrary content)
         var bases = yaml.ItemsOf("extends").Select(path =>
             content.Cached(path.Text, () => content.Following(path, "extends", document => Expand(document.Map))));
         var inherited = bases.Aggregate<Yaml, Yaml?>(null, (all, next) => all?.MergedWith(next) ?? next);
-        if (inherited?.Map["params"] is YamlMap known) yaml["params"]?.Map.Allowing([.. known.Entries.Select(entry => entry.Key)]);
+
+        // A parameter that is neither inherited nor used here is a misspelt one.
+        if (inherited?.Map["params"] is YamlMap known)
+            yaml["params"]?.Map.Allowing([.. known.Entries.Select(entry => entry.Key).Union(ParametersIn(yaml))]);
         return (inherited?.MergedWith(yaml).Map ?? yaml).Without("extends");
     }
 
     [GeneratedRegex(@"<(\w+)>")]
     private static partial Regex Parameter { get; }
+
+    private static IEnumerable<string> ParametersIn(Yaml yaml) => yaml switch
+    {
+        YamlList list => list.Values.SelectMany(ParametersIn),
+        YamlMap map => map.Entries.SelectMany(entry => ParametersIn(entry.Value)),
+        YamlScalar { Value: { } text } => Parameter.Matches(text).Select(match => match.Groups[1].Value),
+        _ => [],
+    };
 
     private static Yaml Substitute(Yaml yaml, YamlMap parameters)
     {

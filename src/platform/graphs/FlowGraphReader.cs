@@ -124,6 +124,9 @@ internal sealed class FlowGraphReader(ContentLibrary content)
             case ["position"]:
                 Connect(typeof(Vector2), (flow, _) => ValueOutput.Of("", () => flow.Owner.WorldPosition));
                 break;
+            case ["position", "y"]:
+                Connect(typeof(float), (flow, _) => ValueOutput.Of("", () => flow.Owner.WorldPosition.Y));
+                break;
             case [var variable]:
                 var known = depth < MaxVariableDepth ? variables?.Map[variable] : null;
                 ReadInput(node, port, known ?? throw value.Error($"unknown variable '${variable}'"), depth + 1);
