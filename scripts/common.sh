@@ -11,12 +11,19 @@ fi
 # install_packages NAME...: installs those of the Debian packages that are missing.
 install_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local installed missing=() name as_root=()
+  local installed missing=() name as_root=() stamp="$root/artifacts/installed/$*"
+  # Asking dpkg would add a noticeable wait to every start, so ask again only when its records have changed.
+  [[ -f $stamp && $stamp -nt /var/lib/dpkg/status ]] && return 0
+
   installed=$(dpkg-query -W -f='${db:Status-Status}=${Package};' "$@" 2>/dev/null || true)
   for name in "$@"; do
     [[ ";$installed" == *";installed=$name;"* ]] || missing+=("$name")
   done
-  ((${#missing[@]})) || return 0
+  if ((${#missing[@]} == 0)); then
+    mkdir -p "${stamp%/*}"
+    touch "$stamp"
+    return 0
+  fi
 
   echo "Installing ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)

@@ -13,13 +13,17 @@ public static class Launcher
         using var quit = new QuitSignals();
         var speaker = new Speaker();
 
-        // Making the window takes about as long as all the rest together, and needs none of it.
-        var scene = Task.Run(() => Boot.Start(BootOptionsFor(options, speaker)));
-        var font = Task.Run(SystemFont.Load);
+        // Opening the window takes about as long as booting the game, and neither needs the other.
+        var booting = Task.Run(() => Boot.Start(BootOptionsFor(options, speaker)));
         var atlases = new AtlasStore(Folders.Assets);
-
+        using var font = SystemFont.Find();
         using var window = GameWindow.Open(options, speaker, quit);
-        window.Play(scene.GetAwaiter().GetResult(), atlases, font.GetAwaiter().GetResult());
+        using var renderer = new SceneRenderer(window.GraphicsDevice, atlases, font);
+        renderer.WarmUp();
+
+        using var scene = booting.GetAwaiter().GetResult();
+        if (scene.Content.Sprites.FindSprite("ui/icon") is { } icon) Sdl.SetIcon(window.Window.Handle, atlases.Peek(icon.Atlas), icon);
+        window.Play(scene, renderer);
     }
 
     private static BootOptions BootOptionsFor(PlayOptions options, Speaker speaker) => new()

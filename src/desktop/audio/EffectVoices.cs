@@ -7,8 +7,8 @@ public sealed class EffectVoices : IDisposable
 {
     private const int MostVoices = 16;
 
-    // A mono sound reaches each speaker at about 0.7, which leaves the rest for the music.
-    private const float LoudestSum = 1;
+    // A mono sound reaches each speaker at about 0.6 of its level, so this leaves a quarter of the range for the music.
+    private const float LoudestSum = 1.25f;
     private const float RecoveryPerFrame = 0.04f;
 
     private readonly List<Voice> voices = [];

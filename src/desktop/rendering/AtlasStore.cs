@@ -5,10 +5,10 @@ namespace Mossgate.Desktop;
 /// <summary>The atlases' textures. Each is made on first use, and a backdrop's is let go once the player has moved on.</summary>
 public sealed class AtlasStore : IDisposable
 {
-    private const string BackdropPrefix = "pictures/backdrop-";
-    private const int IdleFramesBeforeRelease = 600;
+    public const string World = "pictures/world.png";
 
-    private static readonly string[] NeededAtOnce = ["pictures/world.png", "pictures/ui.png"];
+    private const string Interface = "pictures/ui.png", BackdropPrefix = "pictures/backdrop-";
+    private const int IdleFramesBeforeRelease = 600;
 
     private readonly string folder;
     private readonly Dictionary<string, Task<Pixels>> decoding = [];
@@ -19,19 +19,20 @@ public sealed class AtlasStore : IDisposable
     public AtlasStore(string assetsFolder)
     {
         folder = assetsFolder;
-        foreach (var atlas in NeededAtOnce) decoding[atlas] = Task.Run(() => Decode(atlas));
+        Decode(World);
+        Decode(Interface);
     }
 
-    public Pixels Peek(string atlas) => decoding.TryGetValue(atlas, out var task) ? task.GetAwaiter().GetResult() : Decode(atlas);
+    /// <summary>An atlas's pixels, which last until its texture is made.</summary>
+    public Pixels Peek(string atlas) => Decode(atlas).GetAwaiter().GetResult();
 
     public Texture2D Get(string atlas, GraphicsDevice device)
     {
         if (!loaded.TryGetValue(atlas, out var entry))
         {
-            var pixels = Peek(atlas);
+            using var pixels = Peek(atlas);
             decoding.Remove(atlas);
-            loaded[atlas] = entry = new Entry(new Texture2D(device, pixels.Width, pixels.Height));
-            entry.Texture.SetData(pixels.Rgba);
+            loaded[atlas] = entry = new Entry(pixels.ToTexture(device));
         }
         entry.LastUsed = frame;
         return entry.Texture;
@@ -53,7 +54,8 @@ public sealed class AtlasStore : IDisposable
         foreach (var entry in loaded.Values) entry.Texture.Dispose();
     }
 
-    private Pixels Decode(string atlas) => Pixels.Load(Path.Combine(folder, atlas));
+    private Task<Pixels> Decode(string atlas) =>
+        decoding.GetValueOrDefault(atlas) ?? (decoding[atlas] = Task.Run(() => new Pixels(Path.Combine(folder, atlas))));
 
     private sealed record Entry(Texture2D Texture)
     {

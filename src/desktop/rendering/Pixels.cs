@@ -1,33 +1,55 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
 using StbImageSharp;
 
 namespace Mossgate.Desktop;
 
-/// <summary>A decoded picture with premultiplied alpha, top row first.</summary>
-public sealed record Pixels(int Width, int Height, byte[] Rgba)
+/// <summary>
+/// A decoded picture in premultiplied RGBA, top row first. It stays in the decoder's own memory:
+/// as an array, each atlas would leave megabytes of garbage that a game which hardly allocates never collects.
+/// </summary>
+public sealed unsafe class Pixels : IDisposable
 {
-    public const int BytesEach = 4;
+    private const int BytesEach = 4, RowsPerUpload = 8;
 
-    public int Stride => Width * BytesEach;
+    private readonly byte* data;
+    private readonly int width, height;
 
-    public static Pixels Load(string file)
+    public Pixels(string file)
     {
-        ImageResult image;
-        try
-        {
-            image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-        }
-        catch (InvalidOperationException e)
-        {
-            throw new HostException($"{file} is no readable picture: {e.Message}");
-        }
+        using var stream = new MemoryStream(File.ReadAllBytes(file));
+        int x, y, channels;
+        data = StbImage.stbi__load_and_postprocess_8bit(new StbImage.stbi__context(stream), &x, &y, &channels, BytesEach);
+        if (data == null) throw new HostException($"{file} is no readable picture.");
+        (width, height) = (x, y);
+        Premultiply();
+    }
 
-        var rgba = image.Data;
-        for (var at = 0; at < rgba.Length; at += BytesEach)
+    public int Stride => width * BytesEach;
+
+    public byte* AddressOf(int x, int y) => data + y * Stride + x * BytesEach;
+
+    public Texture2D ToTexture(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, width, height);
+        var strip = new byte[Stride * RowsPerUpload];
+        for (var top = 0; top < height; top += RowsPerUpload)
         {
-            var alpha = rgba[at + 3];
-            if (alpha == byte.MaxValue) continue;
-            for (var channel = at; channel < at + 3; channel++) rgba[channel] = (byte)(rgba[channel] * alpha / byte.MaxValue);
+            var rows = Math.Min(RowsPerUpload, height - top);
+            new ReadOnlySpan<byte>(AddressOf(0, top), Stride * rows).CopyTo(strip);
+            texture.SetData(0, new Xna.Rectangle(0, top, width, rows), strip, 0, Stride * rows);
         }
-        return new Pixels(image.Width, image.Height, rgba);
+        return texture;
+    }
+
+    public void Dispose() => Marshal.FreeHGlobal((nint)data);
+
+    private void Premultiply()
+    {
+        for (byte* pixel = data, end = AddressOf(0, height); pixel < end; pixel += BytesEach)
+        {
+            if (pixel[3] == byte.MaxValue || *(uint*)pixel == 0) continue;
+            for (var channel = 0; channel < 3; channel++) pixel[channel] = (byte)(pixel[channel] * pixel[3] / byte.MaxValue);
+        }
     }
 }

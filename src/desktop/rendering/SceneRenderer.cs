@@ -12,6 +12,19 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     private readonly DrawList list = new();
     private RenderTarget2D? world;
 
+    /// <summary>Does the slow part of the first frame, so that it can be done while the game is still booting.</summary>
+    public void WarmUp()
+    {
+        // Drivers compile a shader when it first draws, once for each way of blending.
+        var atlas = atlases.Get(AtlasStore.World, device);
+        foreach (var blend in (ReadOnlySpan<BlendState>)[BlendState.AlphaBlend, BlendState.Opaque])
+        {
+            batch.Begin(Vector2.One, blend);
+            batch.Add(atlas, new Quad(null, 0, 0, 1, 1, Matrix3x2.Identity, Color.Clear, 0));
+            batch.Flush();
+        }
+    }
+
     public void Draw(Display display)
     {
         if (display.Camera is { } camera) ShowWorld(DrawWorld(display, camera), display, camera.Zoom);

@@ -6,7 +6,7 @@ namespace Mossgate.Desktop;
 /// <summary>The window and its main loop: read the devices, step the scene, show it, rest.</summary>
 public sealed class GameWindow : Xna.Game
 {
-    private const string Title = "苔门 Mossgate", IconSprite = "ui/icon";
+    private const string Title = "苔门 Mossgate";
     private const string NoDisplay = "Mossgate can't open its window: it needs a display with OpenGL.";
 
     // Leaves room for the title bar and the desktop's panels.
@@ -69,22 +69,19 @@ public sealed class GameWindow : Xna.Game
         }
     }
 
-    /// <summary>Runs the scene until the player quits, then lets it save and takes it down.</summary>
-    public void Play(Scene sceneToPlay, AtlasStore atlases, SystemFont font)
+    /// <summary>Runs the scene until the player quits. It gets to save even if the host fails.</summary>
+    public void Play(Scene sceneToPlay, SceneRenderer sceneRenderer)
     {
-        using (speaker)
-        using (scene = sceneToPlay)
-        using (renderer = new SceneRenderer(GraphicsDevice, atlases, font))
+        (scene, renderer) = (sceneToPlay, sceneRenderer);
+        try
         {
-            if (scene.Content.Sprites.FindSprite(IconSprite) is { } icon) Sdl.SetIcon(Window.Handle, atlases.Peek(icon.Atlas), icon);
-            try
-            {
-                Run();
-            }
-            finally
-            {
-                scene.Notify(AppEvent.Quitting);
-            }
+            Run();
+        }
+        finally
+        {
+            scene.Notify(AppEvent.Quitting);
+            // The sound device closes with the window.
+            speaker.Dispose();
         }
     }
 

@@ -31,12 +31,10 @@ public static unsafe class Sdl
 
     public static void SetIcon(nint window, Pixels atlas, Sprite icon)
     {
-        fixed (byte* corner = &atlas.Rgba[icon.Y * atlas.Stride + icon.X * Pixels.BytesEach])
-        {
-            var surface = SDL_CreateRGBSurfaceWithFormatFrom(corner, icon.Width, icon.Height, 32, atlas.Stride, BytesInRgbaOrder);
-            SDL_SetWindowIcon(window, surface);
-            SDL_FreeSurface(surface);
-        }
+        var corner = atlas.AddressOf(icon.X, icon.Y);
+        var surface = SDL_CreateRGBSurfaceWithFormatFrom(corner, icon.Width, icon.Height, 32, atlas.Stride, BytesInRgbaOrder);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
     }
 
     [UnmanagedCallersOnly]

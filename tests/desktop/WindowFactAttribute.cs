@@ -1,0 +1,10 @@
+namespace Mossgate.Tests;
+
+/// <summary>A test that needs Xvfb, and so runs on Linux only.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "The real window is tested under Xvfb.";
+    }
+}
