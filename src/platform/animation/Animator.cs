@@ -1,10 +1,10 @@
 namespace Mossgate.Platform;
 
-/// <summary>Plays named states on the first sprite renderer or canvas group at or below its target.</summary>
+/// <summary>Plays named states on the first renderer or canvas group at or below its target.</summary>
 public sealed class Animator : Component
 {
     private AnimatorState? playing;
-    private SpriteRenderer? renderer;
+    private Renderer? renderer;
     private CanvasGroup? group;
     private Vector2 shift;
     private float time;
@@ -49,7 +49,7 @@ public sealed class Animator : Component
     protected override void OnCreate()
     {
         target ??= Object;
-        (renderer, group) = (target.GetInChildren<SpriteRenderer>(), target.GetInChildren<CanvasGroup>());
+        (renderer, group) = (target.GetInChildren<Renderer>(), target.GetInChildren<CanvasGroup>());
     }
 
     protected override void OnEnable()
@@ -77,7 +77,7 @@ public sealed class Animator : Component
     private void Apply()
     {
         if (playing is null || target is null) return;
-        if (playing.clip != null) renderer?.sprite = playing.clip.FrameAt(time);
+        if (playing.clip != null) (renderer as SpriteRenderer)?.sprite = playing.clip.FrameAt(time);
 
         var progress = playing.Length <= 0 ? 1 : playing.loop ? time / playing.Length % 1 : MathF.Min(time / playing.Length, 1);
         if (playing.alpha.Length > 0 && group != null) group.alpha = Sample(playing.alpha, progress);

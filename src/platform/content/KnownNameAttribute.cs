@@ -1,7 +1,7 @@
 namespace Mossgate.Platform;
 
 /// <summary>Marks a text that names something, so that a misspelt name is found when the file loads, not when it is used.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
 public abstract class KnownNameAttribute(string kind) : Attribute
 {
     public void Check(Yaml names, ContentLibrary content)

@@ -36,7 +36,12 @@ internal static class Links
         var type = typeName == nameof(SceneObject) ? typeof(SceneObject) : content.Types.Find<Component>(typeName, yaml.At, "component", true);
         var method = Array.Find(type.GetMethods(), each => each.Name == methodName && each.GetParameters().Length == words.Length - 1)
             ?? throw yaml.Error($"{typeName} has no method '{methodName}' that takes {(words.Length > 1 ? "one value" : "no value")}");
-        object?[] arguments = [.. method.GetParameters().Select(each => content.Values.Read(each.ParameterType, new YamlScalar(yaml.At, words[1])))];
+        var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
+        {
+            var argument = new YamlScalar(yaml.At, words[1]);
+            parameter.GetCustomAttribute<KnownNameAttribute>()?.Check(argument, content);
+            return content.Values.Read(parameter.ParameterType, argument);
+        });
 
         return from =>
         {

@@ -12,6 +12,7 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Particles a second. A system with a rate never stops by itself.</summary>
     public float rate;
+    public bool emitting = true;
 
     /// <summary>Ranges, as [least, most]. With no lifetime a particle lasts as long as its clip.</summary>
     public Vector2 lifetime, speed, angle = new(0, 360);
@@ -53,7 +54,7 @@ public sealed class ParticleSystem : Renderer
 
     protected override void OnAnimate()
     {
-        for (owed += rate * Time.Delta; owed >= 1; owed--) Emit();
+        for (owed += emitting ? rate * Time.Delta : 0; owed >= 1; owed--) Emit();
         for (var i = motes.Count - 1; i >= 0; i--)
         {
             var (position, velocity, age, life) = motes[i];

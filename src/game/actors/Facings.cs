@@ -1,0 +1,7 @@
+namespace Mossgate.Game;
+
+public enum Facings
+{
+    Right = 1,
+    Left = -1,
+}

@@ -1,0 +1,73 @@
+namespace Mossgate.Game;
+
+// The three views: following the player, the main menu, and the loading screen.
+public sealed partial class GameManager
+{
+    private static readonly Vector2 MainMenuCameraPosition = new(0, -26);
+
+    public FollowCamera? followCameraObject;
+    public SceneObject? MenuBackgroundObject, LoadingScreenObject;
+    public SkeletonAnimation? mainMenuPlayerSkeleton, loadingScreenPlayerSkeleton;
+    public float CamOrthoSizeGameplay = 100, CamOrthoSizeMainMenu = 70;
+
+    public void SetFollowCameraTarget(SceneObject? target) => followCameraObject?.Target = target;
+
+    public void EnableFollowCamera(bool enable)
+    {
+        followCameraObject?.Enabled = enable;
+        MainCamera.Me.Main.OrthographicSize = enable ? CamOrthoSizeGameplay : CamOrthoSizeMainMenu;
+    }
+
+    public void ToggleAudioListeners(bool enablePlayerAudioListener)
+    {
+        Player?.Get<AudioListener>()?.Enabled = enablePlayerAudioListener;
+        MainCamera.Me.Get<AudioListener>()?.Enabled = !enablePlayerAudioListener;
+    }
+
+    public void ResetCameraForMainMenu() => ParkCamera(MainMenuCameraPosition);
+
+    public void ResetCameraForLoadingScreen() => ParkCamera(Vector2.Zero);
+
+    public void LeaveGamePlayAndGoToMainMenu()
+    {
+        GameStatus = GamePlayStatus.NotInGamePlay;
+        ResetCameraForMainMenu();
+        ToggleAudioListeners(false);
+    }
+
+    public void ShowMainMenuScene(bool show)
+    {
+        MenuBackgroundObject?.SetActive(show);
+        MainCamera.Me.ShowDefaultBackground(show);
+        if (show) RefreshPlayerSkeleton(mainMenuPlayerSkeleton);
+    }
+
+    public void ShowLoadingScreen(bool show)
+    {
+        LoadingScreenObject?.SetActive(show);
+        if (!show) return;
+        ResetCameraForLoadingScreen();
+        ToggleAudioListeners(false);
+        RefreshPlayerSkeleton(loadingScreenPlayerSkeleton);
+    }
+
+    /// <summary>Dresses a display character in what is equipped, as far as that can be done.</summary>
+    public void RefreshPlayerSkeleton(SkeletonAnimation? skeleton)
+    {
+        if (skeleton?.skeleton is not { } data) return;
+        skeleton.SetAttachment(Entity.WeaponSlot, WeaponList?.Weapons.WithId(GetItemEquipped(BuyableWeapon.Type))?.BladeAttachmentName);
+        if (SkinList?.Skins.WithId(GetItemEquipped(BuyableSkin.Type))?.SkinName is { } skin && data.HasSkin(skin)) skeleton.SetSkin(skin);
+    }
+
+    private void ParkCamera(Vector2 position)
+    {
+        EnableFollowCamera(false);
+        MainCamera.Me.WorldPosition = position;
+    }
+
+    private void SetCameraBoundary()
+    {
+        if (Utils.FindObject(CurrentLevel, "CameraBoundary") is { } boundary) followCameraObject?.Boundary = boundary.Get<Collider>();
+        else Log.Error("Error: CameraBoundary object doesn't exist!");
+    }
+}

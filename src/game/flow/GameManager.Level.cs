@@ -1,0 +1,173 @@
+namespace Mossgate.Game;
+
+// The life of a level and its player: loaded inactive, started together, destroyed together.
+public sealed partial class GameManager
+{
+    public const string HubLevel = "Menu.Level.Selection";
+
+    public int CurrentWorldNumber = 1, CurrentLevelNumber = 1;
+    public int MaxTreasureChestsInThisLevel = 2;
+
+    /// <summary>Where the player comes back; a checkpoint moves it.</summary>
+    public SceneObject? LevelSpawnPoint { get; set; }
+
+    public string? NextLevelToLoad { get; set; }
+    public string? CurrentLevelName { get; private set; }
+    public SceneObject? CurrentLevel { get; private set; }
+    public Player? Player { get; private set; }
+    public int CurLevelNumTreasureChestsFound { get; private set; }
+
+    public bool IsPlayerLoaded => Player.Exists();
+    public bool IsTutorialLevel => CurrentWorldNumber == 1 && CurrentLevelNumber == 1;
+
+    public string GetLevelName(int worldNumber, int levelNumber) => $"World.{worldNumber}.Level.{levelNumber}";
+
+    public void SetWorldNumber(int worldNumber) => CurrentWorldNumber = worldNumber;
+
+    public void SetWorldLevelNumberAndName(int worldNumber, int levelNumber) =>
+        (CurrentWorldNumber, CurrentLevelNumber, NextLevelToLoad) = (worldNumber, levelNumber, GetLevelName(worldNumber, levelNumber));
+
+    public bool IsBossLevel() => CurrentLevel?.Get<LevelInfo>() is { IsBossLevel: true };
+
+    public void RestoreBossHealthAndState() => CurrentLevel?.Get<LevelInfo>()?.ResetBossHealthAndState();
+
+    public void LoadLevel()
+    {
+        CurrentLevelName = NextLevelToLoad;
+        if (string.IsNullOrEmpty(CurrentLevelName)) Log.Error("Level name cannot be empty!");
+        else Scene.LoadAsync(C.RES_LEVELS + CurrentLevelName, OnLevelLoaded);
+    }
+
+    public void OnRandomLevelLoaded(SceneObject levelObject)
+    {
+        CurLevelNumTreasureChestsFound = 0;
+        SetCurrentLevel(levelObject);
+        InitializePostLevelLoaded();
+        levelObject.SetActive(false);
+    }
+
+    public void SetCurrentLevel(SceneObject? levelObject)
+    {
+        ObjectPoolManager.Me.ResetPool();
+        Discard(CurrentLevel);
+        CurrentLevel = levelObject;
+        followCameraObject?.Boundary = null;
+    }
+
+    public void Unload()
+    {
+        (CurrentLevelName, LevelSpawnPoint) = (null, null);
+        UIGameHUD.Me.UnloadLevel();
+        UnloadPlayer();
+        SetCurrentLevel(null);
+    }
+
+    public void GameStarted()
+    {
+        GameStatus = GamePlayStatus.Started;
+        CurrentLevel?.SetActive(true);
+        if (Player.Exists())
+        {
+            Player.Object.SetActive(true);
+            (Player.NumApples, Player.NumCoins) = (Math.Max(NumApples, MIN_APPLES), Math.Max(NumCoins, MIN_COINS));
+            Player.UpdateAppleText();
+            Player.UpdateCoinText();
+        }
+        UpdateTreasureChestUICount();
+        EnableFollowCamera(true);
+        ToggleAudioListeners(true);
+    }
+
+    public void IncrementTreasureChestFoundCount()
+    {
+        CurLevelNumTreasureChestsFound++;
+        UpdateTreasureChestUICount();
+    }
+
+    public void UpdateTreasureChestUICount() => UIGameHUD.Me.TreasureChestCountText?.text = $"{CurLevelNumTreasureChestsFound}";
+
+    public void PlayerRespawnStateEntered() => ScreenFader.Me.FadeIn();
+
+    public void PlayerDead() => SendMainStateEvent(MainStateEvents.PlayerDied);
+
+    public void PlayerRespawned() => ResetFallingPlatforms();
+
+    public void RespawnPlayer()
+    {
+        if (!Player.Exists()) return;
+        ResetFallingPlatforms();
+        MovePlayerToSpawnPoint(Player);
+        Player.Object.SetActive(true);
+        Player.Get<Health>()?.ResetHealth();
+        Player.ShowSprite(true);
+        SendMainStateEvent(MainStateEvents.PlayerLoaded);
+        SetFollowCameraTarget(Player.Object);
+    }
+
+    /// <summary>Stops it at once: a level that is on its way out must not spawn anything into the pool that was just reset.</summary>
+    private static void Discard(SceneObject? obj)
+    {
+        obj?.SetActive(false);
+        obj?.Destroy();
+    }
+
+    private static void ResetFallingPlatforms()
+    {
+        foreach (var platform in Scene.FindAll<FallingPlatform>().Where(platform => platform.Enabled)) platform.ResetPlatform();
+    }
+
+    private void OnLevelLoaded(Template? template)
+    {
+        Track($"levelLoaded-{CurrentLevelName ?? "NullLevel"}");
+        if (InstantiateForLevel(template, C.RES_LEVELS + CurrentLevelName) is not { } level) return;
+
+        CurLevelNumTreasureChestsFound = 0;
+        SetCurrentLevel(level);
+        SetCameraBoundary();
+        InitializePostLevelLoaded();
+        UIGameHUD.Me.ShowBossHealthBar(IsBossLevel());
+        level.SetActive(false);
+    }
+
+    private void InitializePostLevelLoaded()
+    {
+        LevelSpawnPoint = Utils.FindObject(CurrentLevel, "LevelSpawnPoint");
+        Scene.LoadAsync("Player", OnPlayerLoaded);
+    }
+
+    private void OnPlayerLoaded(Template? template)
+    {
+        UnloadPlayer();
+        if ((Player = InstantiateForLevel(template, "Player")?.Get<Player>()) is null) return;
+
+        ResetFallingPlatforms();
+        Player.Object.SetActive(false);
+        MovePlayerToSpawnPoint(Player);
+        SendMainStateEvent(MainStateEvents.PlayerLoaded);
+    }
+
+    private SceneObject? InstantiateForLevel(Template? template, string path)
+    {
+        try
+        {
+            return template?.Instantiate() ?? throw new FileNotFoundException($"There is no template {path}");
+        }
+        catch (Exception e)
+        {
+            SendMainStateEvent(MainStateEvents.LevelLoadFailed);
+            Log.Error($"GameManager->OnLoadLevel: Level instantiation failed. Message: {e.Message}");
+            return null;
+        }
+    }
+
+    private void UnloadPlayer()
+    {
+        Discard(Player?.Object);
+        Player = null;
+    }
+
+    private void MovePlayerToSpawnPoint(Player player)
+    {
+        if (LevelSpawnPoint.Exists()) player.WorldPosition = LevelSpawnPoint.Position;
+    }
+}

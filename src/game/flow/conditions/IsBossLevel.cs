@@ -1,0 +1,6 @@
+namespace Mossgate.Game;
+
+public sealed class IsBossLevel : ConditionTask
+{
+    protected override bool CheckCondition() => GameManager.Me.IsBossLevel();
+}

@@ -1,0 +1,6 @@
+namespace Mossgate.Game;
+
+public sealed class IsPlayerLoaded : ConditionTask
+{
+    protected override bool CheckCondition() => GameManager.Me.IsPlayerLoaded;
+}

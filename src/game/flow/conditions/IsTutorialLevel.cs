@@ -1,0 +1,6 @@
+namespace Mossgate.Game;
+
+public sealed class IsTutorialLevel : ConditionTask
+{
+    protected override bool CheckCondition() => GameManager.Me.IsTutorialLevel;
+}

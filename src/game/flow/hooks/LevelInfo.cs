@@ -1,0 +1,41 @@
+namespace Mossgate.Game;
+
+/// <summary>On a boss level's root: announces the boss, and ends the level when he is dead or gone.</summary>
+public sealed class LevelInfo : Component
+{
+    public bool IsBossLevel;
+    public HealthBase? Boss;
+    public string? BossName;
+
+    private bool eventSent;
+    private Vector2? bossInitialPosition;
+
+    public void ResetBossHealthAndState()
+    {
+        if (!Boss.Exists()) return;
+        Boss.ResetHealth();
+        if (bossInitialPosition is { } position) Boss.WorldPosition = position;
+    }
+
+    protected override void OnStart()
+    {
+        if (!Boss.Exists())
+        {
+            Log.Error($"Boss is null for level {GameManager.Me.CurrentLevelName}");
+            return;
+        }
+        bossInitialPosition = Boss.WorldPosition;
+        Announce("!");
+        UIGameHUD.Me.ShowBossHealthBar(true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (eventSent || (Boss.Exists() && !Boss.dead)) return;
+        eventSent = true;
+        Announce(" Defeated!");
+        GameManager.Me.SendBossLevelEndedEvent();
+    }
+
+    private void Announce(string ending) => UIGameHUD.Me.ShowMessageText((string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName) + ending, 2);
+}

@@ -1,0 +1,92 @@
+namespace Mossgate.Game;
+
+/// <summary>Turns a level file into a template: its tile maps, its border, its secret covers, and all that it places.</summary>
+public static class LevelBuilder
+{
+    private const float BorderThickness = 32;
+    private static readonly (int X, int Y)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+
+    public static Blueprint Build(LevelFile level, string name)
+    {
+        var root = new BlueprintReader(level.Content).Read(level.Root, name);
+        var terrain = level.Content.FindTemplate("Objects/Terrain")!.Blueprint with { Dress = built => LayTiles(level, built) };
+        var secret = level.Secrets.Count > 0 ? level.Content.FindTemplate("Objects/Secret")!.Blueprint : null;
+        var covers = Hollows(level).Select(hollow => secret! with { Dress = built => Cover(level, hollow, built) });
+        return root with { Children = [terrain, .. level.Props.Concat(level.Objects).Select(placed => placed.Blueprint), .. covers, .. root.Children] };
+    }
+
+    private static TileMap MapOn(SceneObject root, string name) => root.Find(name)!.Get<TileMap>()!;
+
+    private static void LayTiles(LevelFile level, SceneObject terrain)
+    {
+        Fill(MapOn(terrain, "Solid"), level.Ground, "ground");
+        Fill(MapOn(terrain, "OneWay"), level.Ledges, "ledge");
+        Fill(MapOn(terrain, "Walls"), level.Walls, "wall");
+
+        var area = new Box(0, 0, level.Width * TileMap.CellSize, level.Height * TileMap.CellSize);
+        AddBox("CameraBoundary", Layers.None, area);
+        // Unseen walls all round, so that a level may be open to the sky.
+        foreach (var (x, y) in Sides) AddBox("Border", Layers.Solid, area.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
+
+        void AddBox(string name, Layers layer, Box box) =>
+            new SceneObject(name, terrain) { Layer = layer }.Add(new BoxCollider { size = box.Size, offset = box.Center });
+
+        void Fill(TileMap map, string?[,] settings, string kind)
+        {
+            var tiles = new Dictionary<string, TileSet>();
+            map.Clear(level.Map.Cells);
+            foreach (var (x, y) in map.Cells)
+            {
+                if (settings[x, y] is not { } setting) continue;
+                map[x, y] = tiles.TryGetValue(setting, out var known) ? known : tiles[setting] = level.TilesOf(setting, kind);
+            }
+        }
+    }
+
+    /// <summary>The secret cells, in groups that touch.</summary>
+    private static IEnumerable<List<(int X, int Y)>> Hollows(LevelFile level)
+    {
+        var left = new HashSet<(int X, int Y)>(level.Secrets);
+        foreach (var seed in level.Secrets.Where(left.Remove))
+        {
+            List<(int X, int Y)> hollow = [seed];
+            for (var i = 0; i < hollow.Count; i++)
+            {
+                var (x, y) = hollow[i];
+                hollow.AddRange(Sides.Select(side => (x + side.X, y + side.Y)).Where(left.Remove));
+            }
+            yield return hollow;
+        }
+    }
+
+    private static void Cover(LevelFile level, List<(int X, int Y)> hollow, SceneObject secret)
+    {
+        var (area, cover) = (secret.Get<TileMap>()!, MapOn(secret, "Cover"));
+        var cells = new CellRange(hollow.Min(c => c.X) - 1, hollow.Min(c => c.Y) - 1, hollow.Max(c => c.X) + 1, hollow.Max(c => c.Y) + 1);
+        area.Clear(cells);
+        cover.Clear(cells);
+        cover.joins = MapOn(secret.Parent!, "Solid");
+
+        // The ground all round is covered too, or its lit edges would trace the hollow.
+        var around = new List<string>();
+        foreach (var cell in hollow)
+        {
+            foreach (var (x, y) in new CellRange(cell.X - 1, cell.Y - 1, cell.X + 1, cell.Y + 1))
+            {
+                if (!level.IsGround(x, y)) continue;
+                cover[x, y] = cover.joins[x, y];
+                around.Add(level.Ground[x, y]!);
+            }
+        }
+
+        var setting = around.CountBy(each => each).OrderByDescending(count => count.Value).FirstOrDefault().Key ?? level.Setting.Text;
+        var crack = level.Content.Sprites.FindSprite($"tiles/{setting}/crack");
+        foreach (var (x, y) in hollow)
+        {
+            area[x, y] = cover[x, y] = level.TilesOf(setting, "ground");
+            var isWayIn = Sides.Select(side => (X: x + side.X, Y: y + side.Y))
+                .Any(next => level.Map.Cells.Contains(next.X, next.Y) && !level.IsGround(next.X, next.Y) && !level.Secrets.Contains(next));
+            if (isWayIn && crack != null) cover.Decals.Add((x, y, crack));
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Mossgate.Game;
+
+/// <summary>Opens on black and clears it slowly.</summary>
+public sealed class MainStateAppFirstStart : MainStateTask
+{
+    private const float OpeningFade = 4;
+
+    protected override void StartTask()
+    {
+        var fader = ScreenFader.Me;
+        var usualSpeed = fader.fadeSpeed;
+        fader.EnsureVisible();
+        fader.fadeSpeed = OpeningFade;
+        fader.FadeOut();
+        fader.fadeSpeed = usualSpeed;
+        FinishTask();
+    }
+}

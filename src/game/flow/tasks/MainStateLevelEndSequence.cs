@@ -1,0 +1,16 @@
+namespace Mossgate.Game;
+
+/// <summary>A breath between the win and its results.</summary>
+public sealed class MainStateLevelEndSequence : MainStateTask
+{
+    public float TimeToWait;
+
+    private float timer;
+
+    protected override void StartTask() => timer = 0;
+
+    protected override void UpdateTask()
+    {
+        if ((timer += Time.Delta) > TimeToWait) FinishTask();
+    }
+}

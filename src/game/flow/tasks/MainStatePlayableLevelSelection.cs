@@ -1,0 +1,12 @@
+namespace Mossgate.Game;
+
+/// <summary>Chooses the village.</summary>
+public sealed class MainStatePlayableLevelSelection : MainStateTask
+{
+    protected override void StartTask()
+    {
+        Game.NextLevelToLoad = GameManager.HubLevel;
+        ApplyDebugLevel();
+        FinishTask();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Mossgate.Game;
+
+public sealed class TemplateKeyPair
+{
+    public string? Key;
+    public Template? Template;
+}

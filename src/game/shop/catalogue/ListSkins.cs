@@ -1,0 +1,6 @@
+namespace Mossgate.Game;
+
+public sealed class ListSkins
+{
+    public BuyableSkin[] Skins = [];
+}
