@@ -1,0 +1,53 @@
+namespace Mossgate.Game;
+
+// The message banner. Its routine runs on the game manager, so that it goes on while the HUD is hidden.
+public sealed partial class UIGameHUD
+{
+    private const float MessageFadeTime = 0.3f;
+
+    private Routine? messageRoutine;
+    private float messageVisibleFor;
+
+    public enum MessageState
+    {
+        Invisible,
+        Showing,
+        Hiding,
+        Visible,
+    }
+
+    public MessageState messageState { get; private set; }
+    public SceneObject messageTextObject => field ??= Find("Message");
+    public Text messageText => field ??= Find<Text>("MessageText", messageTextObject);
+
+    /// <summary>A message that finds the banner up takes it over, and starts the earlier message's duration again.</summary>
+    public void ShowMessageText(string? text, float visibleDuration)
+    {
+        if (!isInitialized || string.IsNullOrWhiteSpace(text)) return;
+        messageText.text = text;
+        if (messageState is MessageState.Showing or MessageState.Visible) messageVisibleFor = 0;
+        else GameManager.Me.RestartRoutine(ref messageRoutine, ShowMessage(visibleDuration));
+    }
+
+    private IEnumerator<Wait> ShowMessage(float duration)
+    {
+        if (messageTextObject.Get<CanvasGroup>() is not { } group) yield break;
+
+        messageTextObject.SetActive(true);
+        messageState = MessageState.Showing;
+        yield return Wait.Fade(0, 1, MessageFadeTime, alpha => group.alpha = alpha);
+
+        messageState = MessageState.Visible;
+        for (messageVisibleFor = 0; messageVisibleFor < duration;)
+        {
+            messageVisibleFor += Time.Delta;
+            yield return Wait.Frame;
+        }
+
+        messageState = MessageState.Hiding;
+        yield return Wait.Fade(1, 0, MessageFadeTime, alpha => group.alpha = alpha);
+
+        messageTextObject.SetActive(false);
+        messageState = MessageState.Invisible;
+    }
+}

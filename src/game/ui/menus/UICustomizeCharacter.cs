@@ -1,0 +1,30 @@
+namespace Mossgate.Game;
+
+/// <summary>Shows what the hero is about to set out with.</summary>
+public sealed class UICustomizeCharacter : UIScreenBase
+{
+    public UICustomizeCharacter() => Me = this;
+
+    public static UICustomizeCharacter Me { get; private set; } = null!;
+
+    public void Initialize()
+    {
+        ShowEquipped("Skin", GameManager.Me.SkinList);
+        ShowEquipped("Weapon", GameManager.Me.WeaponList);
+        ShowEquipped("Ability", GameManager.Me.AbilityList);
+    }
+
+    public void RefreshSelectedItemPanel(SceneObject? panelObject, BuyableItem? item)
+    {
+        panelObject?.SetActive(item != null);
+        if (panelObject is null || item is null) return;
+        Find<Image>("SelectedItemImage", panelObject).sprite = item.Sprite;
+        Find<Text>("NameText", panelObject).text = item.DisplayName;
+    }
+
+    private void ShowEquipped(string itemType, IEnumerable<BuyableItem>? catalogue)
+    {
+        var id = GameManager.Me.GetItemEquipped(itemType);
+        RefreshSelectedItemPanel(Object.Find($"Selected{itemType}Panel"), catalogue?.FirstOrDefault(item => item.ItemId == id));
+    }
+}

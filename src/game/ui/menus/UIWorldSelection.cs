@@ -1,0 +1,30 @@
+namespace Mossgate.Game;
+
+public sealed class UIWorldSelection : UIScreenBase
+{
+    private const float LockedAlpha = 0.2f;
+
+    public UIWorldSelection() => Me = this;
+
+    public static UIWorldSelection Me { get; private set; } = null!;
+
+    public void Initialize()
+    {
+        foreach (var (world, button) in NumberedButtons())
+        {
+            button.interactable = GameManager.Me.IsWorldUnlocked(world) || SettingsManager.Me.UnlockAllLevels;
+            button.onClick.Replace(() => ButtonChooseWorld(world));
+
+            var picture = Find<Image>("Image", button.Object);
+            picture.color = picture.color with { A = button.interactable ? 1 : LockedAlpha };
+            if (button.interactable && !GameManager.Me.IsLevelNotDesignedYet(world, 1)) DefaultButton = button.Object;
+        }
+    }
+
+    public void ButtonChooseWorld(int worldNumber)
+    {
+        UIManager.Me.PlayButtonClickSound();
+        GameManager.Me.CurrentWorldNumber = worldNumber;
+        GameManager.Me.SendMainStateEvent("Event.World.Selected");
+    }
+}
