@@ -3,7 +3,9 @@ namespace Mossgate.Platform;
 /// <summary>A control that can be selected and used, by pointer, keyboard or pad.</summary>
 public abstract class Selectable : PointerTarget
 {
-    private bool pressed;
+    private const float PressDepth = 2;
+
+    private bool pressed, sunk;
 
     public bool interactable = true;
 
@@ -12,6 +14,12 @@ public abstract class Selectable : PointerTarget
 
     /// <summary>Four frames for the image on this object: normal, selected, pressed, disabled.</summary>
     public SpriteClip? looks;
+
+    /// <summary>What is written on it, which sinks while it is pressed.</summary>
+    public SceneObject? face;
+
+    /// <summary>Shown only in that state: a cursor, a label, a padlock.</summary>
+    public SceneObject? whileSelected, whileUsable, whileDisabled;
 
     /// <summary>Input actions that use this control wherever the selection is.</summary>
     public string[] shortcuts = [];
@@ -45,7 +53,17 @@ public abstract class Selectable : PointerTarget
 
     protected override void OnLateUpdate()
     {
-        var look = !IsInteractable ? 3 : pressed ? 2 : Scene.Ui.Selected == this ? 1 : 0;
+        var (usable, selected) = (IsInteractable, Scene.Ui.Selected == this);
+        whileSelected?.SetActive(usable && selected);
+        whileUsable?.SetActive(usable);
+        whileDisabled?.SetActive(!usable);
+        if (sunk != (usable && pressed))
+        {
+            sunk = !sunk;
+            face?.LocalPosition += new Vector2(0, sunk ? -PressDepth : PressDepth);
+        }
+
+        var look = !usable ? 3 : pressed ? 2 : selected ? 1 : 0;
         if (looks != null) Get<Image>()?.sprite = looks.Frames[Math.Min(look, looks.Frames.Length - 1)];
     }
 }
