@@ -1,0 +1,95 @@
+namespace Mossgate.Game;
+
+// The panel that describes the chosen item, and offers to buy or equip it.
+public sealed partial class UIShop
+{
+    private Image SelectedItemImage = null!;
+    private Button SelectedItemBuyButton = null!, SelectedItemEquipButton = null!;
+    private SceneObject StatsObject = null!, AppleCostPerUseObject = null!;
+    private Text SelectedItemCostText = null!, BuyButtonText = null!, EquipButtonText = null!, LockedItemText = null!;
+    private Text SelectedItemTextName = null!, SelectedItemTextDescription = null!, SelectedItemGeneratedDescription = null!;
+    private Text SelectedItemTextDamage = null!, SelectedItemTextRange = null!, SelectedItemTextAppleCostPerUse = null!;
+    private Text SelectedItemTextCritPercent = null!, SelectedItemTextCritDamage = null!;
+
+    private BuyableItem? SelectedItem => selectedItem?.Item is { ItemId.Length: > 0 } item ? item : null;
+
+    /// <summary>It must be found in a level before it can be bought.</summary>
+    public static bool IsLocked(BuyableItem item) =>
+        item.IsLockedInitially && !GameManager.Me.IsItemUnlocked(item.ItemId) && !GameManager.Me.IsItemBought(item.ItemId);
+
+    public void RefreshSelectedItemPanel()
+    {
+        if (selectedItem?.Item is not { } item) return;
+        if (string.IsNullOrWhiteSpace(item.ItemId))
+        {
+            Log.Error("Item ID is null!");
+            return;
+        }
+
+        Describe(item);
+        Offer(item);
+    }
+
+    private void FindPanel(SceneObject panel)
+    {
+        SelectedItemImage = Part<Image>(panel, "SelectedItemImage");
+        SelectedItemTextName = Part<Text>(panel, "NameText");
+        SelectedItemGeneratedDescription = Part<Text>(panel, "DescriptionGeneratedText");
+        LockedItemText = Part<Text>(panel, "LockedItem");
+        LockedItemText.Object.SetActive(false);
+
+        SelectedItemBuyButton = Part<Button>(panel, "Buy");
+        SelectedItemBuyButton.onClick.Replace(BuyButtonClicked);
+        SelectedItemCostText = Part<Text>(SelectedItemBuyButton.Object, "Cost");
+        BuyButtonText = Part<Text>(SelectedItemBuyButton.Object, "Text");
+
+        SelectedItemEquipButton = Part<Button>(panel, "Equip");
+        SelectedItemEquipButton.onClick.Replace(EquipButtonClicked);
+        EquipButtonText = Part<Text>(SelectedItemEquipButton.Object, "Text");
+
+        StatsObject = Part(panel, "Stats");
+        AppleCostPerUseObject = Part(StatsObject, "AppleCostPerUse");
+        SelectedItemTextAppleCostPerUse = Part<Text>(StatsObject, "AppleCostText");
+        SelectedItemTextDamage = Part<Text>(StatsObject, "DamageText");
+        SelectedItemTextRange = Part<Text>(StatsObject, "RangeText");
+        SelectedItemTextCritPercent = Part<Text>(StatsObject, "CritPercentText");
+        SelectedItemTextCritDamage = Part<Text>(StatsObject, "CritDamageText");
+        SelectedItemTextDescription = Part<Text>(StatsObject, "DescriptionText");
+    }
+
+    private void Describe(BuyableItem item)
+    {
+        SelectedItemImage.sprite = item.Sprite;
+        SelectedItemTextName.text = item.DisplayName;
+        SelectedItemTextDescription.text = item.Description;
+        SelectedItemGeneratedDescription.Object.SetActive(item.ShowGeneratedDescription);
+        SelectedItemGeneratedDescription.text = item.GetGeneratedDescription();
+
+        StatsObject.SetActive(item.ShowStats);
+        AppleCostPerUseObject.SetActive(item.AppleCostPerUse > 0);
+        SelectedItemTextAppleCostPerUse.text = $"{item.AppleCostPerUse}";
+        SelectedItemTextDamage.text = $"{item.BaseDamage}";
+        SelectedItemTextRange.text = $"{item.Range}";
+        SelectedItemTextCritPercent.text = $"{item.CritPercent * 100:0.##}%";
+        SelectedItemTextCritDamage.text = $"{(int)(item.CritMultiplier * item.BaseDamage)}";
+    }
+
+    private void Offer(BuyableItem item)
+    {
+        var game = GameManager.Me;
+        var (bought, locked) = (game.IsItemBought(item.ItemId), IsLocked(item));
+        var equipped = game.IsItemEquipped(item.GetItemType(), item.ItemId);
+
+        SelectedItemEquipButton.Object.SetActive(bought);
+        SelectedItemEquipButton.interactable = !equipped;
+        EquipButtonText.text = equipped ? "已装备" : "装备";
+
+        SelectedItemBuyButton.Object.SetActive(!bought && !locked);
+        (BuyButtonText.text, BuyButtonText.align.X) = ("购买", 0);
+        SelectedItemCostText.text = $"{item.Cost}";
+        SelectedItemCostText.color = game.NumCoins < item.Cost ? Color.Red : Color.White;
+
+        LockedItemText.Object.SetActive(locked);
+        LockedItemText.text = $"已锁定: 在世界{item.LockedItemWorld}-关卡{item.LockedItemLevel}可找到这个物品.";
+    }
+}

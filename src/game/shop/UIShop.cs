@@ -1,0 +1,140 @@
+namespace Mossgate.Game;
+
+/// <summary>The shop screen. It finds its parts by name, so those names are a contract with UI/Shop.yaml.</summary>
+public sealed partial class UIShop : UIScreenBase
+{
+    /// <summary>The tab index that opens the skins between two levels, with a way on instead of a way back.</summary>
+    private const int BetweenLevels = 10;
+
+    private SceneObject? PopupObject;
+    private SceneObject BackButton = null!, PlayButton = null!, NotEnoughCoinsPopup = null!;
+    private Button RateGameButton = null!;
+    private Text? CoinCountText;
+    private Text rewardText = null!;
+    private int? rewardShown;
+
+    public UIShop() => Me = this;
+
+    public static UIShop Me { get; private set; } = null!;
+
+    /// <summary>0 opens the skins, 1 the weapons, 10 the skins with "Play" in place of "Back", anything else the abilities.</summary>
+    public void Initialize(int selectTabIndex)
+    {
+        if (PopupObject is null) FindParts();
+
+        RefreshPlayerCoins();
+        RefreshReward();
+        PlayButton.SetActive(selectTabIndex == BetweenLevels);
+        BackButton.SetActive(selectTabIndex != BetweenLevels);
+        OpenTab(selectTabIndex switch { 0 or BetweenLevels => tabs[0], 1 => tabs[1], _ => tabs[2] });
+        HidePopups();
+    }
+
+    public void RefreshPlayerCoins() => CoinCountText?.text = $"{GameManager.Me.NumCoins}";
+
+    public void BuyButtonClicked()
+    {
+        UIManager.Me.PlayButtonClickSound();
+        if (SelectedItem is { } item) BuySoftCurrencyItem(item);
+    }
+
+    public void BuySoftCurrencyItem(BuyableItem item)
+    {
+        var game = GameManager.Me;
+        if (game.NumCoins < item.Cost)
+        {
+            Log.Error($"Buy button pressed without enough coins. ItemId: {item.ItemId}, Cost: {item.Cost}, PlayerCoins: {game.NumCoins}");
+            game.PlaySound("Denied", true);
+            ShowNotEnoughCoinsPopup(true);
+            return;
+        }
+
+        game.NumCoins -= item.Cost;
+        game.BuyItem(item.ItemId);
+        game.PlaySound("Purchase", true);
+        RefreshPlayerCoins();
+        SaveAndRefresh();
+    }
+
+    public void EquipButtonClicked()
+    {
+        UIManager.Me.PlayButtonClickSound();
+        if (SelectedItem is not { } item) return;
+
+        GameManager.Me.SetItemEquipped(item.GetItemType(), item.ItemId);
+        SaveAndRefresh();
+    }
+
+    public void RateGameForCoinsButtonClicked()
+    {
+        var game = GameManager.Me;
+        game.SetRatedGameForCoins();
+        RateGameButton.Object.SetActive(false);
+        PlatformManager.Me.OpenRatingPage();
+        game.NumCoins = int.CreateSaturating((long)game.NumCoins + PlatformManager.Me.shopWatchAdCoinsAmount);
+        RefreshPlayerCoins();
+
+        // A price that was red may be within reach now.
+        RefreshSelectedItemPanel();
+    }
+
+    public void ShowNotEnoughCoinsPopup(bool show)
+    {
+        HidePopups();
+        NotEnoughCoinsPopup.SetActive(show);
+        if (show) NotEnoughCoinsPopup.Get<Animator>()?.SetBool("Show", true);
+    }
+
+    public void HidePopups() => NotEnoughCoinsPopup.SetActive(false);
+
+    public void OnNotEnoughCoinsNoClicked() => ShowNotEnoughCoinsPopup(false);
+
+    public void SetFocusBackToScreenDefaultButton()
+    {
+        if (DefaultButton.Exists()) Utils.SetUISelectedObject(DefaultButton);
+    }
+
+    // The remote settings may answer at any time, also while the shop is open.
+    protected override void OnUpdate()
+    {
+        if (PopupObject != null) RefreshReward();
+    }
+
+    private static SceneObject Part(SceneObject within, string name) =>
+        within.Find(name) ?? throw new InvalidOperationException($"The shop has no '{name}' in '{within.Name}'");
+
+    private static T Part<T>(SceneObject within, string name) where T : class =>
+        Part(within, name).Get<T>() ?? throw new InvalidOperationException($"The shop's '{name}' is no {typeof(T).Name}");
+
+    private void FindParts()
+    {
+        PopupObject = Part(Object, "Popup");
+        (BackButton, PlayButton) = (Part(Object, "Back"), Part(Object, "Play"));
+        CoinCountText = PopupObject.Find("CoinCountText")?.Get<Text>();
+
+        NotEnoughCoinsPopup = Part(Object, "NotEnoughCoins");
+        Part<Button>(NotEnoughCoinsPopup, "No").onClick.Replace(OnNotEnoughCoinsNoClicked);
+
+        RateGameButton = Part<Button>(Object, "RateGame");
+        RateGameButton.onClick.Replace(RateGameForCoinsButtonClicked);
+        RateGameButton.Object.SetActive(!GameManager.Me.HasGotCoinsForRatingGame());
+        rewardText = Part<Text>(RateGameButton.Object, "Cost");
+
+        FindPanel(Part(PopupObject, "SelectedItemPanel"));
+        FindTabs(PopupObject);
+    }
+
+    private void RefreshReward()
+    {
+        var reward = PlatformManager.Me.shopWatchAdCoinsAmount;
+        if (rewardShown != reward) (rewardShown, rewardText.text) = (reward, $"{reward}");
+    }
+
+    private void SaveAndRefresh()
+    {
+        SaveGameManager.Me.Save();
+        RefreshSelectedItemPanel();
+        foreach (var cell in Object.CollectActive(new List<ItemButton>())) cell.Refresh();
+        SetFocusBackToScreenDefaultButton();
+    }
+}
