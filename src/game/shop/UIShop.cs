@@ -13,6 +13,9 @@ public sealed partial class UIShop : UIScreenBase
     private Text rewardText = null!;
     private int? rewardShown;
 
+    /// <summary>Wears what is equipped.</summary>
+    public SkeletonAnimation? hero;
+
     public UIShop() => Me = this;
 
     public static UIShop Me { get; private set; } = null!;
@@ -24,6 +27,7 @@ public sealed partial class UIShop : UIScreenBase
 
         RefreshPlayerCoins();
         RefreshReward();
+        DressHero();
         PlayButton.SetActive(selectTabIndex == BetweenLevels);
         BackButton.SetActive(selectTabIndex != BetweenLevels);
         OpenTab(selectTabIndex switch { 0 or BetweenLevels => tabs[0], 1 => tabs[1], _ => tabs[2] });
@@ -62,6 +66,7 @@ public sealed partial class UIShop : UIScreenBase
         if (SelectedItem is not { } item) return;
 
         GameManager.Me.SetItemEquipped(item.GetItemType(), item.ItemId);
+        DressHero();
         SaveAndRefresh();
     }
 
@@ -88,6 +93,9 @@ public sealed partial class UIShop : UIScreenBase
     public void HidePopups() => NotEnoughCoinsPopup.SetActive(false);
 
     public void OnNotEnoughCoinsNoClicked() => ShowNotEnoughCoinsPopup(false);
+
+    /// <summary>Takes whichever way out is on offer.</summary>
+    public void Leave() => (PlayButton.ActiveSelf ? PlayButton : BackButton).Get<Button>()?.Submit();
 
     public void SetFocusBackToScreenDefaultButton()
     {
@@ -128,6 +136,11 @@ public sealed partial class UIShop : UIScreenBase
     {
         var reward = PlatformManager.Me.shopWatchAdCoinsAmount;
         if (rewardShown != reward) (rewardShown, rewardText.text) = (reward, $"{reward}");
+    }
+
+    private void DressHero()
+    {
+        if (hero != null) GameManager.Me.RefreshPlayerSkeleton(hero);
     }
 
     private void SaveAndRefresh()
