@@ -1,0 +1,10 @@
+namespace Mossgate.Game;
+
+/// <summary>A condition of this game's graphs, which can reach the character that its graph acts for.</summary>
+public abstract class GameCondition : ConditionTask
+{
+    /// <summary>The character on the owner's object or on its parent; none for a plain level object.</summary>
+    public Entity? Entity => Owner.Host as Entity;
+
+    protected Entity RequiredEntity => MissingReferenceException.ThrowIfNone(Entity, nameof(Entity));
+}

@@ -1,0 +1,32 @@
+namespace Mossgate.Game;
+
+/// <summary>Ten times a second, asks whether the first thing in its object's collider has health. In between, its chain ends.</summary>
+[NodeInfo("Check Collider 2D Overlap", NodeCategory.Collision)]
+public sealed class CheckCollider2DOverlap : LayerTestNode
+{
+    private readonly List<Collider> collisionList = [];
+    private float timer;
+    private SceneObject? hitObject;
+
+    public float timeToSkip = 0.1f;
+
+    public override Port[] DeclarePorts() => [In, LayerMask, Collided, DidNotCollide, ValueOutput.Of("Hit Object", () => hitObject)];
+
+    protected override void GraphStarted() => (timer, hitObject) = (0, null);
+
+    protected override void Process()
+    {
+        if (timer > 0)
+        {
+            timer -= Time.Delta;
+            return;
+        }
+
+        timer = timeToSkip;
+        if (OwnerObject.Get<Collider>() is not { } own) return;
+
+        var first = own.IsLive && Scene.Physics.Overlap(own, LayerMask.Value, collisionList) is [var found, ..] ? found.Object : null;
+        hitObject = first ?? hitObject;
+        Answer(first?.Get<HealthBase>() != null);
+    }
+}
