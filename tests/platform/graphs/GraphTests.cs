@@ -64,4 +64,75 @@ public sealed class GraphTests
 
         Assert.StartsWith("content/Loop.yaml:5: Call on 'Loop'", Assert.Single(test.Errors));
     }
+
+    [Fact]
+    public void A_node_that_throws_ends_only_its_own_chain_and_is_reported_with_its_line()
+    {
+        using var test = new TestScene(("Faulty", """
+            components:
+              Probe:
+              FlowGraphRunner:
+                on update:
+                  - [ThrowingNode, Call: Probe.Note behind]
+                  - Call: Probe.Note beside
+            """));
+        var faulty = test.Spawn("Faulty");
+        test.Step(2);
+
+        Assert.Equal("beside beside", faulty.Get<Probe>()!.Take());
+        Assert.Equal(2, test.Errors.Count);
+        Assert.All(test.Errors, error => Assert.StartsWith("content/Faulty.yaml:5: ThrowingNode on 'Faulty'", error));
+    }
+
+    [Fact]
+    public void Events_are_answered_in_order_and_a_transition_from_any_state_comes_first_but_never_restarts_its_target()
+    {
+        using var test = new TestScene(("Door", """
+            components:
+              Probe:
+              StateGraphOwner:
+                any: [{ on: Smash, to: Broken }]
+                states:
+                  Shut: { transitions: [{ on: Push, to: Open }] }
+                  Open:
+                    flow: { on start: [Call: Probe.Note open], on event Knock: [Call: Probe.Note knock] }
+                    transitions: [{ on: Smash, to: Shut }]
+                  Broken: { flow: { on start: [Call: Probe.Note broken] } }
+            """));
+        var door = test.Spawn("Door").Get<StateGraphOwner>()!;
+
+        foreach (var name in (string[])["Knock", "Push", "Knock", "Smash", "Smash"]) door.SendEvent(name);
+        Assert.Empty(door.Get<Probe>()!.Notes);
+        test.Step();
+
+        Assert.Equal("open knock broken", door.Get<Probe>()!.Take());
+    }
+
+    [Fact]
+    public void An_object_that_is_switched_off_and_on_begins_its_graphs_afresh()
+    {
+        using var test = new TestScene(("Reused", """
+            components:
+              Probe:
+              FlowGraphRunner:
+                on update: [Once, Call: Probe.Note once, Delay: 0.2, Call: Probe.Note late]
+              StateGraphOwner:
+                states:
+                  New: { transitions: [{ on: Use, to: Used }] }
+                  Used:
+            """));
+        var reused = test.Spawn("Reused");
+        var states = reused.Get<StateGraphOwner>()!;
+        states.SendEvent("Use");
+        test.Step(6);
+        Assert.Equal("Used", states.CurrentState);
+
+        states.SendEvent("Use");
+        reused.SetActive(false);
+        reused.SetActive(true);
+        test.Step(30);
+
+        Assert.Equal("New", states.CurrentState);
+        Assert.Equal("once once late", reused.Get<Probe>()!.Take());
+    }
 }
