@@ -20,6 +20,6 @@ public sealed class DamageCollidedEntityAction : GameNode
 
         // Luring enemies into each other's fire pays.
         var involvesPlayer = victim.isPlayer || shot.ownerHealth is { isPlayer: true };
-        return victim.TakeDamage(shot.DamageOnHit * (involvesPlayer ? 1 : Projectile.NonPlayerDamageMult), shot.IsCriticalDamage);
+        return victim.TakeDamage(shot.DamageOnHit * (involvesPlayer ? 1 : shot.NonPlayerDamageMult), shot.IsCriticalDamage);
     }
 }

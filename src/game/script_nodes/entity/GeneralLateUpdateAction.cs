@@ -8,8 +8,7 @@ public sealed class GeneralLateUpdateAction : EntityAction
 
     protected override void Apply(Entity entity)
     {
-        if (entity.MoveH(entity.Speed.X * Time.Delta)) entity.Speed.X = 0;
-        if (entity.MoveV(entity.Speed.Y * Time.Delta)) entity.Speed.Y = 0;
+        entity.MoveBySpeed();
         if (entity.CollisionWithSolidLayerCausesDeath && entity.CollisionSelf(entity.solid_layer))
             entity.Get<HealthBase>()?.TakeDamage(CrushDamage);
     }

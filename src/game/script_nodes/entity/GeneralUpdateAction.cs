@@ -6,8 +6,7 @@ public sealed class GeneralUpdateAction : EntityAction
 {
     protected override void Apply(Entity entity)
     {
-        entity.wasOnGround = entity.onGround;
-        entity.onGround = entity.OnGround();
+        entity.UpdateGround();
         if (entity.AttackTimer > 0) entity.AttackTimer -= Time.Delta;
     }
 }

@@ -6,11 +6,9 @@ public sealed class LinearMovement : ProjectileNode
 {
     protected override void Apply(Projectile shot)
     {
-        shot.Velocity += shot.Speed * Time.Delta;
-        var wholePixels = Vector2.Round(shot.Velocity);
-        shot.Velocity -= wholePixels;
-        shot.Position += wholePixels;
-        Require(shot.Rb2D, nameof(shot.Rb2D)).MovePosition(shot.Position);
+        shot.Position.X += Calc.TakeWholePixels(ref shot.Velocity.X, shot.Speed.X * Time.Delta);
+        shot.Position.Y += Calc.TakeWholePixels(ref shot.Velocity.Y, shot.Speed.Y * Time.Delta);
+        shot.Rb2D.MovePosition(shot.Position);
         Out.Fire();
     }
 }

@@ -4,8 +4,6 @@ namespace Mossgate.Game;
 [NodeInfo("Launch Projectile", NodeCategory.Projectiles)]
 public sealed class LaunchProjectile : SightAwareNode
 {
-    private const float RangeOffScreen = 320;
-
     protected override void Process()
     {
         if (UnseenRenderer is { } unseen && !IsNearCamera(unseen.Object)) return;
@@ -14,5 +12,5 @@ public sealed class LaunchProjectile : SightAwareNode
     }
 
     private static bool IsNearCamera(SceneObject shooter) =>
-        Utils.IsObjectCloserThanSqrDistance(Require(MainCamera.Me, nameof(MainCamera)).Object, shooter, RangeOffScreen * RangeOffScreen);
+        Utils.IsObjectCloserThanSqrDistance(Require(MainCamera.Me, nameof(MainCamera)).Object, shooter, Entity.FarFromCameraSqr);
 }

@@ -56,7 +56,7 @@ public sealed class SpawnPhysicsObjectWithForce : GameNode
     }
 
     private bool IsInGround(Vector2 point) => Scene.Physics
-        .Overlap(Box.Around(point, Vector2.Zero), RequiredGame.groundLayerMask, ground)
+        .Overlap(Box.Around(point, Vector2.Zero), RequiredGame.GetGroundLayerMask, ground)
         .Exists(collider => collider.Object != OwnerObject);
 
     private void Throw(SceneObject? spawned)

@@ -15,7 +15,7 @@ public sealed class SpawnTemplate : GameNode
         if (templateKey.Value is { Length: > 0 } key && position.Value is var at && at != Vector2.Zero
             && OwnerObject.Get<TemplateDictionary>()?.GetTemplate(key) is { } template)
         {
-            var level = GameManager.Me?.curLevelObject;
+            var level = GameManager.Me?.CurrentLevel;
             if (!level.Exists()) Log.Error($"Spawning '{template.Name}': the level object was not found.");
             template.Instantiate(at, level.Exists() ? level : null);
         }
