@@ -1,0 +1,31 @@
+namespace Mossgate.Tools;
+
+/// <summary>A loudspeaker that writes down what it is given.</summary>
+internal sealed class SoundRecorder(ContentLibrary content) : IAudioOutput
+{
+    private readonly Dictionary<string, string> keysByClip = content.Cached(nameof(SoundRecorder), () => ReadKeys(content));
+    private AudioSource? looping;
+
+    public List<string> Effects { get; } = [];
+    public string? Music => looping?.clip?.Name;
+
+    public void PlayOnce(AudioClip clip, float volume) => Effects.Add(keysByClip.GetValueOrDefault(clip.Name, clip.Name));
+
+    public void Play(AudioSource source) => looping = source;
+
+    public void Stop(AudioSource source)
+    {
+        if (looping == source) looping = null;
+    }
+
+    private static Dictionary<string, string> ReadKeys(ContentLibrary content)
+    {
+        var keys = new Dictionary<string, string>();
+        var table = content.Document(nameof(SoundManager)).Map.Required("components").Map.Required(nameof(SoundManager));
+        foreach (var sound in table.Map.ItemsOf("Sounds"))
+        {
+            foreach (var clip in sound.Map.ItemsOf("Clips")) keys.TryAdd(clip.Text, sound.Map.Required("Key").Text);
+        }
+        return keys;
+    }
+}
