@@ -1,17 +1,23 @@
 using System.CommandLine;
+using Microsoft.Extensions.Logging;
 using Mossgate.Tools;
 
 var root = new RootCommand("The workbench for whoever works on Mossgate.")
 {
     BakeVerb.Create(),
+    LintVerb.Create(),
+    RunVerb.Create(),
+    MapVerb.Create(),
+    MonkeyVerb.Create(),
     SheetVerb.Create(),
 };
 
+LogOutput.Install(dataFolder: null, LogLevel.Warning);
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException)
+catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or TimeoutException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

@@ -33,6 +33,7 @@ public sealed class SkeletonData : IAuthored<SkeletonData>
     }
 
     public string DefaultSkin { get; }
+    public IEnumerable<string> Skins => skinFolders.Keys;
     public string[] Slots { get; }
     public Dictionary<string, SkeletonClip> Clips { get; } = [];
 

@@ -26,10 +26,9 @@ public sealed record Blueprint(string Name)
         return root;
     }
 
-    /// <summary>Builds a copy outside the scene, where nothing runs, to see that each reference finds its object.</summary>
-    internal void CheckLinks() => Assemble();
-
-    private SceneObject Assemble()
+    /// <summary>Builds a copy outside the scene, where nothing runs.</summary>
+    /// <exception cref="ContentException">A reference finds no object.</exception>
+    public SceneObject Assemble()
     {
         var root = Build();
         Link(root);

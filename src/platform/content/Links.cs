@@ -49,6 +49,8 @@ internal static class Links
                 ? FindObject(from, words[0][..slash], yaml)
                 : Nearest(from, each => Pick(type, each) != null) ?? throw yaml.Error($"there is no {typeName} in this template");
             var target = As(type, owner, yaml);
+            if (target is Animator animator && arguments is [string state] && !animator.states.ContainsKey(state))
+                throw yaml.Error($"'{owner.Name}' has no animation '{state}'");
             return () => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
         };
     }

@@ -17,7 +17,8 @@ public sealed class Template(string path, ContentLibrary content)
     {
         var document = content.Document(Path).Map;
         var blueprint = content.CustomTemplates?.Invoke(document, Name) ?? new BlueprintReader(content).Read(document, Name);
-        blueprint.CheckLinks();
+        // Only to see that each reference finds its object.
+        blueprint.Assemble();
         return blueprint;
     }
 }

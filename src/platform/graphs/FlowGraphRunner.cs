@@ -9,6 +9,8 @@ public sealed class FlowGraphRunner : GraphOwner, ILinked
 
     public FlowGraph? graph;
 
+    public override IEnumerable<object> Pieces => flow?.Nodes ?? [];
+
     private protected override RunningFlow? ActiveFlow
     {
         get

@@ -6,6 +6,9 @@ public abstract class GraphOwner : Component
     /// <summary>Looked up once, at creation: on the owner's object, or else on its parent.</summary>
     public IGraphHost? Host { get; private set; }
 
+    /// <summary>Its nodes, tasks and conditions, for checking what they name.</summary>
+    public abstract IEnumerable<object> Pieces { get; }
+
     private protected abstract RunningFlow? ActiveFlow { get; }
 
     public abstract void SendEvent(string name);

@@ -7,7 +7,7 @@ public abstract class GraphTask
 
     public SceneObject OwnerObject => Owner.Object;
 
-    internal SourceLocation At { get; set; }
+    public SourceLocation At { get; internal set; }
 
     /// <summary>Each owner gets a copy of the one that was read from the file.</summary>
     internal T CopyFor<T>(GraphOwner owner) where T : GraphTask

@@ -17,6 +17,13 @@ public sealed class StateGraphOwner : GraphOwner, ILinked
 
     public string? CurrentState => current?.Name;
 
+    public override IEnumerable<object> Pieces =>
+    [
+        .. states.SelectMany(state => state.Tasks),
+        .. states.SelectMany(state => state.Flow?.Nodes ?? []),
+        .. states.SelectMany(state => state.Transitions).Concat(fromAnyState).SelectMany(transition => transition.Conditions),
+    ];
+
     private protected override RunningFlow? ActiveFlow => current?.Flow;
 
     public override void SendEvent(string name)

@@ -8,6 +8,9 @@ public sealed class ValueInput<T>(string label, T fallback = default!) : ValueIn
 
     public T Value => source is null ? constant : source();
 
+    /// <summary>The value written on the port; the fallback when it is connected instead.</summary>
+    public T Authored => constant;
+
     internal override void SetConstant(object? value) => constant = (T)value!;
 
     internal override void Connect(ValueOutput output) => source = (Func<T>)output.Getter;

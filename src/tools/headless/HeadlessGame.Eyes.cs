@@ -7,6 +7,9 @@ public sealed partial class HeadlessGame
 {
     private bool wasDead;
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Since play, or the menu, began.</summary>
     public int Frames { get; private set; }
 
@@ -63,6 +66,7 @@ public sealed partial class HeadlessGame
         if (isDead && !wasDead) Deaths++;
         wasDead = isDead;
         Won |= GameManager.Me.GameStatus == GameManager.GamePlayStatus.Ended;
+        Stepped?.Invoke();
     }
 
     private void Record(LogLevel level, string message)

@@ -17,7 +17,6 @@ public sealed class LevelArgument : Argument<string>
             if (!File.Exists(level)) throw new FileNotFoundException($"'{level}' is neither a level's name nor a file");
             content.Mount(path = C.RES_LEVELS + "Trial", level);
         }
-        content.Document(path).Map.Required("map");
         _ = content.FindTemplate(path)!.Blueprint;
         return level;
     }
