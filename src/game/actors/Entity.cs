@@ -6,7 +6,8 @@ public partial class Entity : Actor, IGraphHost
     /// <summary>Beyond this distance from the camera, squared, a character isn't drawn and doesn't shoot.</summary>
     public const float FarFromCameraSqr = 320 * 320;
 
-    private const float SPRITE_HOLDER_UPDATE_FREQ_SECS = 1;
+    /// <summary>Roughly how often the distance from the camera is looked at.</summary>
+    public float SPRITE_HOLDER_UPDATE_FREQ_SECS = 1;
 
     public bool UseHealthBar;
     public float Gravity = 900, MaxFall = -160;

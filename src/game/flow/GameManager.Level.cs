@@ -98,7 +98,7 @@ public sealed partial class GameManager
         ResetFallingPlatforms();
         MovePlayerToSpawnPoint(Player);
         Player.Object.SetActive(true);
-        Player.Get<Health>()?.ResetHealth();
+        Player.Health?.ResetHealth();
         Player.ShowSprite(true);
         SendMainStateEvent(MainStateEvents.PlayerLoaded);
         SetFollowCameraTarget(Player.Object);

@@ -25,6 +25,7 @@ public sealed partial class Player : Entity
 
     public States State => fsm.State;
 
+    public Health? Health => Get<Health>();
     public ProjectileSpawner? ProjectileSpawner { get; private set; }
 
     public override bool IsPlayer => true;

@@ -25,6 +25,6 @@ public sealed class UICustomizeCharacter : UIScreenBase
     private void ShowEquipped(string itemType, IEnumerable<BuyableItem>? catalogue)
     {
         var id = GameManager.Me.GetItemEquipped(itemType);
-        RefreshSelectedItemPanel(Object.Find($"Selected{itemType}Panel"), catalogue?.FirstOrDefault(item => item.ItemId == id));
+        RefreshSelectedItemPanel(Object.Find($"Selected{itemType}Panel"), catalogue?.WithId(id));
     }
 }
