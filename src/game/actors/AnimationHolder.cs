@@ -3,7 +3,9 @@ namespace Mossgate.Game;
 /// <summary>The clips of a sprite-clip character, by the keys its animations are asked for.</summary>
 public sealed class AnimationHolder : Component
 {
-    public Dictionary<string, SpriteClip> Animations = [];
+    public AnimationPair[] Animations = [];
 
-    public SpriteClip? GetAnimation(string key) => Animations.GetValueOrDefault(key);
+    private Dictionary<string, SpriteClip?> dictAnimations => field ??= Animations.ToDictionary(pair => pair.Key, pair => pair.Clip);
+
+    public SpriteClip? GetAnimation(string key) => dictAnimations.GetValueOrDefault(key);
 }

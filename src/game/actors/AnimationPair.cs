@@ -1,0 +1,7 @@
+namespace Mossgate.Game;
+
+public sealed class AnimationPair
+{
+    public string Key = "";
+    public SpriteClip? Clip;
+}
