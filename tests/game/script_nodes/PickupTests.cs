@@ -94,12 +94,12 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void Every_effect_goes_back_to_the_pool_each_time_it_is_played()
+    public void Every_one_shot_effect_goes_back_to_the_pool_each_time_it_is_played()
     {
         using var game = Corridor("@");
         var effects = Directory.GetFiles(Path.Combine(Folders.Content, "Particles"))
             .Select(file => $"Particles/{Path.GetFileNameWithoutExtension(file)}")
-            .Except(["Particles/Sparks"]);
+            .Where(path => path != "Particles/Sparks" && !path.Contains("Trail"));
 
         foreach (var effect in effects.Concat(effects))
         {

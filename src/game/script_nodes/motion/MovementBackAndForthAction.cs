@@ -6,6 +6,9 @@ public sealed class MovementBackAndForthAction : EntityAction
 {
     private const float AirControl = 0.65f;
 
+    // A one-way floor is thinner than half a tile, so the deep probe would pass under it.
+    private const float PlankDepth = 2;
+
     protected override void Apply(Entity entity)
     {
         if (entity.IsInAttackRange()) return;
@@ -21,7 +24,8 @@ public sealed class MovementBackAndForthAction : EntityAction
 
     private static bool IsFloorAhead(Entity entity)
     {
-        var probe = new Vector2((C.TILE_SIZE.X / 2 + entity.ExtraXToCheck) * entity.moveX, -C.TILE_SIZE.Y / 2);
-        return entity.CollisionAtPlace(entity.WorldPosition + probe, entity.solid_layer | entity.oneway_layer);
+        var ahead = entity.WorldPosition + new Vector2((C.TILE_SIZE.X / 2 + entity.ExtraXToCheck) * entity.moveX, 0);
+        return entity.CollisionAtPlace(ahead - new Vector2(0, C.TILE_SIZE.Y / 2), entity.solid_layer | entity.oneway_layer)
+            || entity.CollisionAtPlace(ahead - new Vector2(0, PlankDepth), entity.oneway_layer);
     }
 }
