@@ -11,7 +11,7 @@ internal sealed class NameCheck(ContentLibrary content, GameSource source, Fault
         var folders = content.Paths.Select(path => path.Split('/')[0]).ToHashSet();
         foreach (var (text, at) in source.Literals)
         {
-            var isPath = text.Split('/') is [var folder, .., not ""] && folders.Contains(folder) && !text.Contains('{');
+            var isPath = text.Split('/') is [var folder, .., not ""] && folders.Contains(folder) && !text.ContainsAny('{', ' ');
             if (isPath && !content.Has(text)) faults.Add(at, $"unknown template '{text}'");
         }
     }
