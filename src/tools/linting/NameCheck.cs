@@ -62,6 +62,7 @@ internal sealed class NameCheck(ContentLibrary content, GameSource source, Fault
         owner.Children.Any(child => Offers(child, animation)) || owner.Components.Any(component => component switch
         {
             SkeletonAnimation player => player.skeleton?.Clips.ContainsKey(animation) ?? false,
+            Entity entity => !entity.HasAnimations, // it ignores every request
             AnimationHolder holder => holder.GetAnimation(animation) != null,
             Animator animator => animator.states.ContainsKey(animation) || animator.bools.ContainsKey(animation),
             _ => false,
