@@ -97,8 +97,15 @@ public sealed partial class Player : Entity
 
         MoveBySpeed();
         UpdateSprite();
-        // Something solid has closed on him: he rises out of it a pixel a frame.
-        if (CollisionSelf(solid_layer)) WorldPosition += Vector2.UnitY;
+        if (CollisionSelf(solid_layer)) RiseOutOfSolid();
+    }
+
+    /// <summary>Something solid has closed on him: he rises a pixel a frame, and starts over if it goes all the way up.</summary>
+    private void RiseOutOfSolid()
+    {
+        WorldPosition += Vector2.UnitY;
+        if (myCollider.Bounds.Center.Y >= Scene.Display.FollowCamera?.Boundary?.Bounds.Top && GameManager.Me.LevelSpawnPoint is { } spawn)
+            WorldPosition = spawn.Position;
     }
 
     private static void CountDown(ref float timer)

@@ -53,20 +53,21 @@ internal sealed class NameCheck(ContentLibrary content, GameSource source, Fault
             var owner = (component is GraphOwner ? component.Object.GetInParents<Entity>()?.Object : null) ?? component.Object;
             foreach (var (animation, askedAt) in AnimationsAskedBy(component, at))
             {
-                if (!Offers(owner, animation)) faults.Add(askedAt, $"'{owner.Name}' has no animation '{animation}'");
+                // Having nothing to play on is a choice, and such an object ignores what it is asked.
+                if (AnimationsOn(owner).Any() && !AnimationsOn(owner).Contains(animation))
+                    faults.Add(askedAt, $"'{owner.Name}' has no animation '{animation}'");
             }
         }
     }
 
-    private static bool Offers(SceneObject owner, string animation) =>
-        owner.Children.Any(child => Offers(child, animation)) || owner.Components.Any(component => component switch
-        {
-            SkeletonAnimation player => player.skeleton?.Clips.ContainsKey(animation) ?? false,
-            Entity entity => !entity.HasAnimations, // it ignores every request
-            AnimationHolder holder => holder.GetAnimation(animation) != null,
-            Animator animator => animator.states.ContainsKey(animation) || animator.bools.ContainsKey(animation),
-            _ => false,
-        });
+    /// <summary>All that the players on an object and below it can play.</summary>
+    private static IEnumerable<string> AnimationsOn(SceneObject owner) => owner.Components.SelectMany(component => component switch
+    {
+        SkeletonAnimation { skeleton: { } skeleton } => skeleton.Clips.Keys,
+        AnimationHolder holder => holder.Animations.Select(pair => pair.Key),
+        Animator animator => animator.states.Keys.Concat(animator.bools.Keys),
+        _ => [],
+    }).Concat(owner.Children.SelectMany(AnimationsOn));
 
     private static IEnumerable<GameSource.Literal> Named(SourceLocation at, params IEnumerable<string?> names) =>
         names.Where(name => !string.IsNullOrEmpty(name)).Select(name => new GameSource.Literal(name!, at));

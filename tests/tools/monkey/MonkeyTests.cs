@@ -5,6 +5,12 @@ public sealed class MonkeyTests
     private const string Room = """
         ........####
         ........####
+        ........####
+        ........####
+        ........####
+        ........####
+        ........####
+        ........####
         .@......####
         ############
         """;
@@ -14,6 +20,18 @@ public sealed class MonkeyTests
     [InlineData(2)]
     [InlineData(3)]
     public void Random_input_breaks_nothing(int seed) => Assert.Null(Monkey.Run(seed, frames: 6000));
+
+    [Fact]
+    public void A_hero_buried_under_a_roof_does_not_rise_out_of_the_level()
+    {
+        using var game = HeadlessGame.InRoom(Room);
+        var spawn = game.Player.WorldPosition;
+
+        game.Player.WorldPosition = new Vector2(160, 100);
+        game.Wait(120);
+
+        Assert.Equal(spawn, game.Player.WorldPosition);
+    }
 
     [Theory]
     [InlineData("error", "boom")]
