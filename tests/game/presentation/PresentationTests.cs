@@ -1,0 +1,53 @@
+namespace Mossgate.Tests;
+
+public sealed class PresentationTests
+{
+    [Fact]
+    public void A_request_to_clear_waits_for_the_screen_to_go_black()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.Wait(300);
+        var reachedBlack = false;
+
+        ScreenFader.Me.FadeIn(() => reachedBlack = ScreenFader.Me.FadeImage.color == Color.Black);
+        game.Wait(5);
+        ScreenFader.Me.FadeOut();
+        game.Wait(60);
+
+        Assert.True(reachedBlack);
+        Assert.Equal(Color.Clear, ScreenFader.Me.FadeImage.color);
+    }
+
+    [Fact]
+    public void Effects_keep_to_the_frames_budget_unless_important_and_to_the_option()
+    {
+        using var game = HeadlessGame.AtMenu();
+        SoundManager.Me!.MAX_SFX_COUNT_PER_FRAME = 1;
+        game.Sounds.Clear();
+
+        foreach (var key in new[] { "Jump", "Coin", "Apple" }) GameManager.Me.PlaySound(key, false);
+        GameManager.Me.PlaySound("LevelWon", true);
+        GameManager.Me.SFXOn = false;
+        GameManager.Me.PlaySound("Chest", true);
+
+        Assert.Equal(["Jump", "Coin", "LevelWon"], game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_camera_keeps_the_hero_in_view_and_itself_inside_the_level(int width, int height)
+    {
+        var map = string.Concat(Enumerable.Repeat(new string('.', 60) + "\n", 19)) + $"@{new string('.', 59)}\n{new string('#', 60)}";
+        using var game = HeadlessGame.InRoom(map, options: HeadlessGame.Defaults with { WindowSize = new Vector2(width, height) });
+        var level = new Box(0, 0, 60 * 16, 21 * 16);
+        game.Stepped += () =>
+        {
+            var view = game.Scene.Display.Camera!.View;
+            Assert.Equal(view, view.Intersection(level));
+            Assert.True(view.Contains(game.Player.WorldPosition));
+        };
+
+        for (var i = 0; i < 8; i++) game.Play("21 right jump\n1 right\n21 right jump\n1 right up dash\n60 right");
+    }
+}
