@@ -2,8 +2,10 @@ namespace Mossgate.Tests;
 
 public sealed class NodeTests
 {
-    private const string Character = "BoxCollider: { size: [10, 16], offset: [0, 8] }, Entity: { MaxRun: 60 }, Health: { maxHealth: 20 }";
-    private const string Bystander = "2: { name: Other, tag: Enemy, children: { SpriteHolder: }, components: { " + Character + " } }";
+    private const string Character =
+        "BoxCollider: { size: [10, 16], offset: [0, 8] }, Entity: { MaxRun: 60 }, Health: { maxHealth: 20 }";
+    private const string Bystander =
+        "2: { name: Other, tag: Enemy, children: { SpriteHolder: }, components: { " + Character + " } }";
 
     // A library of its own, since graphs here name the probe and the game's content must not.
     private static ContentLibrary Content => field ??= WithProbe(Boot.OpenContent());
@@ -14,10 +16,12 @@ public sealed class NodeTests
         return content;
     }
 
-    private static HeadlessGame Room(string map, string legend) => HeadlessGame.InRoom(map, legend, new BootOptions { Content = Content });
+    private static HeadlessGame Room(string map, string legend) =>
+        HeadlessGame.InRoom(map, legend, new BootOptions { Content = Content });
 
     private static string Subject(string graph, string components = "") =>
-        $"1: {{ name: Subject, children: {{ SpriteHolder: }}, components: {{ Probe: , FlowGraphRunner: {{ {graph} }}, {components} }} }}";
+        $"1: {{ name: Subject, children: {{ SpriteHolder: }}, "
+        + $"components: {{ Probe: , FlowGraphRunner: {{ {graph} }}, {components} }} }}";
 
     /// <summary>An object with that graph and a probe, at (104, 16), four tiles from the player.</summary>
     private static HeadlessGame With(string graph, string components = "", string others = "") => Room($"""
@@ -83,8 +87,8 @@ public sealed class NodeTests
     [Fact]
     public void Way_points_are_visited_in_a_loop()
     {
-        using var game = With("on update: [MovementNPointsTransformAction: 120]", "EndPointsHolder: { EndPoints: [Far, LevelSpawnPoint] }",
-            "2: { name: Far }");
+        using var game = With("on update: [MovementNPointsTransformAction: 120]",
+            "EndPointsHolder: { EndPoints: [Far, LevelSpawnPoint] }", "2: { name: Far }");
         var subject = game.Find("Subject");
 
         foreach (var x in (int[])[136, 40, 136]) game.Until(() => MathF.Abs(subject.Position.X - x) < 2, limit: 55);
@@ -116,7 +120,8 @@ public sealed class NodeTests
         using var game = With(
             "on trigger enter: [{ DamageCollidedEntityAction: $other, Damaged Entity: [Call: Probe.Note hurt] }]",
             "Projectile: { DamageOnHit: 2 }, BoxCollider: { size: [4, 4], offset: [0, 8], trigger: true }", Bystander);
-        HealthBase? HealthOf(string who) => who switch { "hero" => game.Player.Health, "enemy" => game.Find("Other").Get<Health>(), _ => null };
+        HealthBase? HealthOf(string who) =>
+            who switch { "hero" => game.Player.Health, "enemy" => game.Find("Other").Get<Health>(), _ => null };
         var (shot, target) = (game.Find<Projectile>(), HealthOf(victim)!);
         var before = target.health;
 
@@ -218,7 +223,8 @@ public sealed class NodeTests
     [InlineData(330, "")]
     public void Off_screen_an_object_is_silent_and_far_off_it_holds_its_fire(int distance, string notes)
     {
-        using var game = With("on event poke: [[PlaySFXAction: Coin, Call: Probe.Note heard], LaunchProjectile, Call: Probe.Note fired]",
+        using var game = With(
+            "on event poke: [[PlaySFXAction: Coin, Call: Probe.Note heard], LaunchProjectile, Call: Probe.Note fired]",
             "SpriteRenderer: { sprite: items/coin }");
         game.Find("Subject").Position = MainCamera.Me.WorldPosition + new Vector2(0, distance);
 
@@ -239,4 +245,69 @@ public sealed class NodeTests
         Assert.Contains("Collect more Apples!", game.Texts);
         Assert.Empty(game.FindAll<Projectile>());
     }
+
+    [Fact]
+    public void A_critical_throw_multiplies_its_damage_and_drops_the_fraction()
+    {
+        using var game = With("on event entity.ability.activated: [LaunchAbilityProjectile]");
+        Equip(game, "Projectiles/Apple");
+
+        game.Step(Buttons.Throw);
+        game.Until(() => game.FindAll<Projectile>().Count > 0, limit: 60);
+
+        Assert.Equal((4, true), (game.Find<Projectile>().DamageOnHit, game.Find<Projectile>().IsCriticalDamage));
+    }
+
+    [Fact]
+    public void A_launched_object_is_paid_for_belongs_to_the_level_and_lasts_the_time_it_was_given()
+    {
+        using var game = With("on event entity.ability.activated: [LaunchAbilityObject: { Lifetime in Secs: 1 }]");
+        Equip(game, "Items/Refill");
+        var apples = game.Player.NumApples;
+
+        game.Step(Buttons.Throw);
+        game.Until(() => game.FindAll<Refill>().Count > 0, limit: 60);
+        var launched = game.Find<Refill>().Object;
+
+        Assert.Equal(apples - 2, game.Player.NumApples);
+        Assert.Same(GameManager.Me.CurrentLevel, launched.Parent);
+        Assert.InRange(game.Until(() => !launched.IsActive), 58, 62);
+    }
+
+    [Fact]
+    public void An_attack_waits_for_reach_and_for_its_timer_and_death_ends_it()
+    {
+        using var game = With("on update: [GeneralUpdateAction]", Character + """
+            , StateGraphOwner: { any: [{ if: IsEntityDead, to: Dead }], states: {
+              Wait: { transitions: [{ if: IsReadyToAttack, to: Strike }] },
+              Strike: { flow: { on start: [GeneralAttackUpdateAction] },
+                transitions: [{ if: IfTargetOutsideAttackRange, to: Wait }] },
+              Dead: } }
+            """);
+        var states = game.Find("Subject").Get<StateGraphOwner>()!;
+        var enemy = states.Get<Entity>()!;
+        int FramesUntil(string state, bool inReach)
+        {
+            enemy.OnWeaponRangeTriggered(inReach, game.Player.myCollider);
+            return game.Until(() => states.CurrentState == state);
+        }
+
+        game.Wait(10);
+        Assert.Equal(1, FramesUntil("Strike", inReach: true));
+        Assert.Equal(1, FramesUntil("Wait", inReach: false));
+        Assert.InRange(FramesUntil("Strike", inReach: true), 58, 61);
+        enemy.Get<Health>()!.Die();
+        Assert.Equal(1, FramesUntil("Dead", inReach: true));
+    }
+
+    /// <summary>Gives the player an ability that always hits critically, with the subject's graph for its script.</summary>
+    private static void Equip(HeadlessGame game, string template) => game.Player.EquipAbility(new BuyableAbility
+    {
+        Projectile = Content.FindTemplate(template),
+        Script = game.Find("Subject").Get<FlowGraphRunner>()!.graph,
+        AppleCostPerUse = 2,
+        BaseDamage = 3,
+        CritPercent = 1,
+        CritMultiplier = 1.5f,
+    });
 }

@@ -1,6 +1,6 @@
 namespace Mossgate.Game;
 
-/// <summary>Ten times a second, asks whether the first thing in its object's collider has health. In between, its chain ends.</summary>
+/// <summary>Ten times a second, asks whether the first thing in its collider has health. In between, its chain ends.</summary>
 [NodeInfo("Check Collider 2D Overlap", NodeCategory.Collision)]
 public sealed class CheckCollider2DOverlap : LayerTestNode
 {
@@ -10,7 +10,8 @@ public sealed class CheckCollider2DOverlap : LayerTestNode
 
     public float timeToSkip = 0.1f;
 
-    public override Port[] DeclarePorts() => [In, LayerMask, Collided, DidNotCollide, ValueOutput.Of("Hit Object", () => hitObject)];
+    public override Port[] DeclarePorts() =>
+        [In, LayerMask, Collided, DidNotCollide, ValueOutput.Of("Hit Object", () => hitObject)];
 
     protected override void GraphStarted() => (timer, hitObject) = (0, null);
 
@@ -25,7 +26,8 @@ public sealed class CheckCollider2DOverlap : LayerTestNode
         timer = timeToSkip;
         if (OwnerObject.Get<Collider>() is not { } own) return;
 
-        var first = own.IsLive && Scene.Physics.Overlap(own, LayerMask.Value, collisionList) is [var found, ..] ? found.Object : null;
+        Scene.Physics.Overlap(own, LayerMask.Value, collisionList);
+        var first = own.IsLive && collisionList is [var found, ..] ? found.Object : null;
         hitObject = first ?? hitObject;
         Answer(first?.Get<HealthBase>() != null);
     }

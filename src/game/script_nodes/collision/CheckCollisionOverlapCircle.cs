@@ -20,7 +20,8 @@ public sealed class CheckCollisionOverlapCircle : LayerTestNode
 
     private bool FindVictim()
     {
-        foreach (var collider in Scene.Physics.OverlapCircle(OwnerObject.Position, radius.Value, LayerMask.Value, results, MostResults))
+        Scene.Physics.OverlapCircle(OwnerObject.Position, radius.Value, LayerMask.Value, results, MostResults);
+        foreach (var collider in results)
         {
             hitObject = collider.Object;
             if (hitObject != OwnerObject && hitObject.Get<HealthBase>() != null) return true;

@@ -7,7 +7,8 @@ public sealed class EnemyTrigger2DAction : TouchNode
     private readonly FlowOutput playerCollided = new("Player Collided"), nonPlayerCollided = new("Non Player Collided");
     private Player? player;
 
-    public override Port[] DeclarePorts() => [In, Other, ValueOutput.Of("Player", () => player), playerCollided, nonPlayerCollided];
+    public override Port[] DeclarePorts() =>
+        [In, Other, ValueOutput.Of("Player", () => player), playerCollided, nonPlayerCollided];
 
     protected override FlowOutput OutputFor(SceneObject touched)
     {

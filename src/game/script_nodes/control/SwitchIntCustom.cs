@@ -2,7 +2,8 @@ namespace Mossgate.Game;
 
 /// <summary>Fires the output of every case that equals the value, or else the default.</summary>
 [NodeInfo("Switch Integer Custom", NodeCategory.Switchers,
-    Description = "Branch the Flow based on an integer value. The Default output is called when the Index value is out of range.")]
+    Description = "Branch the Flow based on an integer value. "
+        + "The Default output is called when the Index value is out of range.")]
 public sealed class SwitchIntCustom : GameNode
 {
     private readonly ValueInput<int> value = new("Value");

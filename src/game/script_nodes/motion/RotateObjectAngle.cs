@@ -12,8 +12,10 @@ public sealed class RotateObjectAngle : GameNode
 
     protected override void Process()
     {
+        var duration = seconds.Value is not 0 and var given ? given : DefaultSeconds;
+
         // On the shared runner, so that a change of state doesn't leave the object half turned.
-        Scene.SharedRunner.StartRoutine(Turn(OwnerObject, angle.Value, seconds.Value is not 0 and var given ? given : DefaultSeconds));
+        Scene.SharedRunner.StartRoutine(Turn(OwnerObject, angle.Value, duration));
         Out.Fire();
     }
 

@@ -4,6 +4,7 @@ namespace Mossgate.Game;
 [NodeInfo("Get Gun Barrel Position", NodeCategory.Queries)]
 public sealed class GetGunBarrelPosition : GameNode
 {
-    public override Port[] DeclarePorts() =>
-        [ValueOutput.Of("Gun Barrel Pos", () => OwnerObject.GetInChildren<ProjectileSpawner>()?.gunBarrel?.Position ?? Vector2.Zero)];
+    public override Port[] DeclarePorts() => [ValueOutput.Of("Gun Barrel Pos", Muzzle)];
+
+    private Vector2 Muzzle() => OwnerObject.GetInChildren<ProjectileSpawner>()?.gunBarrel?.Position ?? Vector2.Zero;
 }

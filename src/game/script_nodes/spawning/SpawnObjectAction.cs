@@ -11,8 +11,9 @@ public sealed class SpawnObjectAction : GameNode
 
     protected override void Process()
     {
+        var position = OwnerObject.Position + offset.Value;
         if (templateName.Value is { Length: > 0 } path && ObjectPoolManager.Me.Exists())
-            ObjectPoolManager.Me.SpawnObject(path, static spawned => spawned?.SetActive(true), OwnerObject.Position + offset.Value);
+            ObjectPoolManager.Me.SpawnObject(path, static spawned => spawned?.SetActive(true), position);
         Out.Fire();
     }
 }

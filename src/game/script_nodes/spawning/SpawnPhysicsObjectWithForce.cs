@@ -43,7 +43,7 @@ public sealed class SpawnPhysicsObjectWithForce : GameNode
         return table;
     }
 
-    /// <summary>What is born inside the ground stays there, so under a ceiling the offset is mirrored, and then given up.</summary>
+    /// <summary>What is born inside the ground stays there, so a blocked offset is mirrored, and then given up.</summary>
     private Vector2? FindFreePlace()
     {
         var wanted = offset.Value;
