@@ -12,7 +12,7 @@ var root = new RootCommand("The workbench for whoever works on Mossgate.")
     SheetVerb.Create(),
 };
 
-LogOutput.Install(dataFolder: null, LogLevel.Warning);
+LogOutput.Install(dataFolder: null, LogLevel.Error);
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

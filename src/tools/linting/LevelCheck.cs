@@ -23,6 +23,8 @@ internal sealed class LevelCheck(string name, LevelFile level, Specimen tree, Fa
             faults.Add(Top, "the level has neither an exit nor a boss");
     }
 
+    private static bool Walks(SceneObject thing) => thing.Get<Actor>() is not (null or Entity { FallDueToGravity: false });
+
     private List<(Specimen Thing, SourceLocation At)> Placed(Func<Specimen, bool> wanted) => [.. tree.Children.Where(wanted).Select(thing =>
         (thing, level.Objects.Find(placed => ReferenceEquals(placed.Blueprint, thing.Blueprint))?.At ?? Top))];
 
@@ -46,7 +48,7 @@ internal sealed class LevelCheck(string name, LevelFile level, Specimen tree, Fa
             var (root, body) = (thing.Object, thing.Object.Get<Collider>()?.Bounds);
             var heroAppearsAt = root.Get<Checkpoint>() is { } checkpoint ? checkpoint.SpawnPoint ?? root : root.Find(SpawnPoint);
             var buried = heroAppearsAt != null ? GroundUnder(Hero.Shifted(heroAppearsAt.Position)).Contains(true)
-                : body is { } box && (root.Get<Actor>() != null ? GroundUnder(box).Contains(true) : !GroundUnder(box).Contains(false));
+                : body is { } box && (Walks(root) ? GroundUnder(box).Contains(true) : !GroundUnder(box).Contains(false));
             if (buried) faults.Add(at, $"'{root.Name}' in column {(int)(root.Position.X / TileMap.CellSize) + 1} is inside the ground");
         }
     }
