@@ -1,0 +1,96 @@
+using Move = Mossgate.Game.BossDarkKnight.States;
+
+namespace Mossgate.Tests;
+
+public sealed class BossTests
+{
+    private static HeadlessGame Arena(string boss = "DarkKnight") => HeadlessGame.InLevelText($$"""
+        components: { LevelInfo: { IsBossLevel: true, Boss: DarkKnight } }
+        legend: { D: { extends: Enemies/{{boss}} } }
+        map: |
+        {{string.Concat(Enumerable.Repeat("  #....................#\n", 9))}}  #...@...........D....#
+        {{string.Concat(Enumerable.Repeat("  ######################\n", 7))}}
+        """);
+
+    [Theory]
+    [InlineData(0.75f, 0, 90, Move.SpawnProjectilePrepare)]
+    [InlineData(0.85f, 0, 90, Move.AirDashStart)]
+    [InlineData(0.25f, 49, 0, Move.SpawnProjectilePrepare)]
+    [InlineData(0.25f, 48, 0, Move.GroundDashPrepare)]
+    [InlineData(0.6f, 100, 0, Move.AirDashStart)]
+    public void His_move_depends_on_where_the_hero_is(float roll, int away, int above, Move move)
+    {
+        using var game = Arena();
+        var boss = game.Find<BossDarkKnight>();
+        Assert.Equal(move, boss.ChooseMove(roll, boss.WorldPosition + new Vector2(-away, above)));
+    }
+
+    [Theory]
+    [InlineData("DarkKnight")]
+    [InlineData("DarkKnightHall")]
+    public void All_three_moves_hurt_a_hero_who_stands_still(string template)
+    {
+        using var game = Arena(template);
+        var boss = game.Find<BossDarkKnight>();
+        var hurtBy = new HashSet<Move>();
+        var move = Move.Rest;
+        game.Player.Health!.isInfiniteHealth = true;
+        game.Player.Health!.OnTakeDamageEvent.Add(() => hurtBy.Add(move));
+        game.Stepped += () =>
+        {
+            if (boss.fsm.State is Move.SpawnProjectile or Move.GroundDash or Move.AirDashMoveToPlayer) move = boss.fsm.State;
+            if (boss.fsm.State == Move.TransitionToRest && move != Move.SpawnProjectile)
+                game.Player.WorldPosition = new Vector2(boss.WorldPosition.X + (boss.WorldPosition.X < 176 ? 90 : -90), 112);
+        };
+        game.Until(() => hurtBy.Count == 3, limit: 6000);
+        Assert.DoesNotContain(Move.Rest, hurtBy);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void His_bar_follows_his_health_and_killed_in_the_air_he_falls_harmless_and_the_level_is_won()
+    {
+        using var game = Arena();
+        var boss = game.Find<BossDarkKnight>();
+        var health = boss.Health!;
+        game.Player.Health!.isInfiniteHealth = true;
+        game.Wait(2);
+        health.TakeDamage(5);
+        Assert.Equal(1 - 5f / health.maxHealth, UIGameHUD.Me.BossHealth!.fillImage!.fillAmount, 0.001f);
+
+        game.Until(() => boss.fsm.State == Move.AirDashPauseMidAir && !game.Player.Health!.invincible, limit: 6000);
+        game.Player.Health!.isInfiniteHealth = false;
+        health.TakeDamage(99);
+        game.Player.WorldPosition = boss.WorldPosition;
+        game.WaitFor("Results");
+
+        Assert.True(game.Player.Health!.HasMaxHealth());
+        Assert.Equal(112, boss.WorldPosition.Y, 0.5f);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(59)]
+    [InlineData(-1)]
+    public void Hero_and_boss_dying_in_the_same_second_ends_on_a_screen_that_takes_input(int heroFirstBy)
+    {
+        using var game = Arena();
+        game.Wait(30);
+        HealthBase[] order = [game.Player.Health!, game.Find<BossDarkKnight>().Health!];
+        if (heroFirstBy < 0) Array.Reverse(order);
+        order[0].TakeDamage(99);
+        game.Wait(Math.Abs(heroFirstBy));
+        order[1].TakeDamage(99);
+        game.Wait(120);
+        game.Until(() => game.MainState == "Results" || (game.MainState == "Play" && !game.Player.Health!.dead));
+        game.Wait(60);
+
+        Assert.Equal(0, ScreenFader.Me.FadeImage.color.A);
+        var screen = game.MainState;
+        game.Press(screen == "Play" ? Control.Escape : Control.Enter);
+        game.Until(() => game.MainState != screen, limit: 120);
+    }
+}
