@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     private static readonly Vector2 MainMenuCameraPosition = new(0, -26);
 
+    // Against a boss the camera looks higher, to keep the top of his leap in view.
+    private static readonly Vector2 LevelCameraOffset = new(0, 20), BossCameraOffset = new(0, 54);
+
     public FollowCamera? followCameraObject;
     public SceneObject? MenuBackgroundObject, LoadingScreenObject;
     public SkeletonAnimation? mainMenuPlayerSkeleton, loadingScreenPlayerSkeleton;
@@ -67,6 +70,7 @@ public sealed partial class GameManager
 
     private void SetCameraBoundary()
     {
+        followCameraObject?.offset = IsBossLevel() ? BossCameraOffset : LevelCameraOffset;
         if (Utils.FindObject(CurrentLevel, "CameraBoundary") is { } boundary) followCameraObject?.Boundary = boundary.Get<Collider>();
         else Log.Error("Error: CameraBoundary object doesn't exist!");
     }
