@@ -1,12 +1,12 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
-using Mossgate.Tools;
 
 var root = new RootCommand("The workbench for whoever works on Mossgate.")
 {
     BakeVerb.Create(),
     LintVerb.Create(),
     RunVerb.Create(),
+    RouteVerb.Create(),
     MapVerb.Create(),
     MonkeyVerb.Create(),
     SheetVerb.Create(),
@@ -17,7 +17,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or TimeoutException)
+catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or TimeoutException or RouteException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 // Ramps here are shadow, stone, lit stone and the glow of a window.
 public sealed partial class BackdropLayer

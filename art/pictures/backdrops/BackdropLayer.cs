@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>
 /// One layer of a backdrop and the brushes that paint it. It wraps sideways, so nothing painted leaves a seam.

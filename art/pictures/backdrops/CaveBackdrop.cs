@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The caves under the wood: ranks of dripstone that darken toward the viewer.</summary>
 public sealed class CaveBackdrop : IPainter

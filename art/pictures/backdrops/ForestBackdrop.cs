@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The Mosswood: ranks of ever greater trunks against bright mist, by day and at nightfall.</summary>
 public sealed class ForestBackdrop : IPainter

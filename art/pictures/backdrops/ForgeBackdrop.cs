@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Inside the keep: vault behind vault, lit from below by lava.</summary>
 public sealed class ForgeBackdrop : IPainter

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Cinder Keep from its walls: towers against an ember dusk.</summary>
 public sealed class KeepBackdrop : IPainter

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The river valley behind the menus at the golden hour, with the great gate and the keep far away.</summary>
 public sealed class MenuBackdrop : IPainter

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The sunny hills around the village.</summary>
 public sealed class VillageBackdrop : IPainter

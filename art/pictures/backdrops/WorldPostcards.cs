@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The framed views by which a world is chosen.</summary>
 public sealed class WorldPostcards : IPainter

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The village's houses. The middle of each front is left bare for a door to stand before.</summary>
 public sealed class CottagePainter : IPainter

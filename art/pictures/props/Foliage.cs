@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Grows leaves, limbs and vines on a picture from the hand-drawn sprigs.</summary>
 public sealed class Foliage(Picture picture, IReadOnlyDictionary<string, SpriteArt> drawn)

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Builds walls and arches on a picture, in the colours of a five-tone ramp.</summary>
 public sealed class Masonry(Picture picture, IReadOnlyDictionary<string, SpriteArt> drawn)

@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Names a painted prop and sets its origin.</summary>
 public static class Prop

@@ -1,6 +1,6 @@
-using static Mossgate.Tools.Foliage;
+using static Mossgate.Art.Foliage;
 
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The great gate, and the arches and battlements of the ruins and the keep.</summary>
 public sealed class StoneworkPainter : IPainter

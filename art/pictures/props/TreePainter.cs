@@ -1,6 +1,6 @@
-using static Mossgate.Tools.Foliage;
+using static Mossgate.Art.Foliage;
 
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Trees, bushes and vines.</summary>
 public sealed class TreePainter : IPainter

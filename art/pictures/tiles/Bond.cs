@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>A way of laying stones in a tile.</summary>
 /// <param name="ytone">The piece whose frames are the stones.</param>
@@ -34,8 +34,8 @@ public sealed record Bond(string Stone, Slot[] Seams, Slot[][] Fillings)
         {
             for (var i = 0; i < 9; i++)
             {
-                var slot = seam with { X = seam.X + (i % 3 - 1) * Neighbours.Cell, Y = seam.Y + (i / 3 - 1) * Neighbours.Cell };
-                if (slot is { X: < Neighbours.Cell, Y: < Neighbours.Cell } && slot.X + slot.Width > 0 && slot.Y + slot.Height > 0)
+                var slot = seam with { X = seam.X + (i % 3 - 1) * Neighbours.TileSize, Y = seam.Y + (i / 3 - 1) * Neighbours.TileSize };
+                if (slot is { X: < Neighbours.TileSize, Y: < Neighbours.TileSize } && slot.X + slot.Width > 0 && slot.Y + slot.Height > 0)
                     yield return (slot, stones[index], true);
             }
         }

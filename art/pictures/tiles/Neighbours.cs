@@ -1,9 +1,9 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Which of the cells round a tile hold its own kind. Points are in pixels from its top-left corner.</summary>
 public readonly record struct Neighbours(int Mask)
 {
-    public const int Cell = 16;
+    public const int TileSize = 16;
 
     private static readonly int[,] Bits = { { 128, 1, 2 }, { 64, 0, 4 }, { 32, 16, 8 } };
 
@@ -29,7 +29,7 @@ public readonly record struct Neighbours(int Mask)
     /// <summary>The distance from a point to the open air, up to a cell.</summary>
     public float Depth(float x, float y)
     {
-        float nearest = Cell;
+        float nearest = TileSize;
         for (var i = 0; i < 9; i++)
         {
             var (column, row) = (i % 3 - 1, i / 3 - 1);
@@ -38,7 +38,7 @@ public readonly record struct Neighbours(int Mask)
         return nearest;
     }
 
-    private static int CellOf(int pixel) => pixel < 0 ? -1 : pixel < Cell ? 0 : 1;
+    private static int CellOf(int pixel) => pixel < 0 ? -1 : pixel < TileSize ? 0 : 1;
 
-    private static float Gap(float at, int cell) => MathF.Abs(at - Math.Clamp(at, cell * Cell, (cell + 1) * Cell));
+    private static float Gap(float at, int cell) => MathF.Abs(at - Math.Clamp(at, cell * TileSize, (cell + 1) * TileSize));
 }

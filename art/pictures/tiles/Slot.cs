@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>The place of one stone, in pixels from a tile's top-left corner.</summary>
 public readonly record struct Slot(int X, int Y, int Width, int Height)
@@ -10,8 +10,8 @@ public readonly record struct Slot(int X, int Y, int Width, int Height)
     {
         var left = around.Left ? X : Math.Max(X, -bulge);
         var top = around.Up ? Y : Math.Max(Y, 0);
-        var right = around.Right ? X + Width : Math.Min(X + Width, Neighbours.Cell + bulge);
-        var bottom = around.Down ? Y + Height : Math.Min(Y + Height, Neighbours.Cell + bulge);
+        var right = around.Right ? X + Width : Math.Min(X + Width, Neighbours.TileSize + bulge);
+        var bottom = around.Down ? Y + Height : Math.Min(Y + Height, Neighbours.TileSize + bulge);
         return new Slot(left, top, right - left, bottom - top);
     }
 

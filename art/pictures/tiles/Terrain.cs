@@ -1,4 +1,4 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>What the tiles of one setting are made of. A ramp gives the colours of a stone's five tones, joint first.</summary>
 public sealed record Terrain

@@ -1,9 +1,9 @@
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>One tile with room round it for overhangs. Points are in pixels from the cell's top-left corner.</summary>
 public sealed class TileCanvas(Neighbours around, int marginX, int marginY)
 {
-    public Picture Picture { get; } = new(Neighbours.Cell + 2 * marginX, Neighbours.Cell + 2 * marginY);
+    public Picture Picture { get; } = new(Neighbours.TileSize + 2 * marginX, Neighbours.TileSize + 2 * marginY);
 
     /// <summary>Paints a piece, leaving out what falls on a neighbour. Shadow darkens what is under it, never the air.</summary>
     public void Stamp(Picture piece, int left, int top)

@@ -1,6 +1,6 @@
-using static Mossgate.Tools.Neighbours;
+using static Mossgate.Art.Neighbours;
 
-namespace Mossgate.Tools;
+namespace Mossgate.Art;
 
 /// <summary>Assembles the ground, back walls and ledges of every setting from the pieces in pieces.px.</summary>
 public sealed class TilePainter : IPainter
@@ -44,7 +44,7 @@ public sealed class TilePainter : IPainter
     private Picture Ground(Terrain terrain, Neighbours around)
     {
         var canvas = new TileCanvas(around, 2, 6);
-        canvas.Stamp(Picture.From(Cell, Cell, (x, y) => terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0]), 0, 0);
+        canvas.Stamp(Picture.From(TileSize, TileSize, (x, y) => terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0]), 0, 0);
         if (!around.IsInside)
         {
             LayStones(canvas, terrain, around);
@@ -53,7 +53,7 @@ public sealed class TilePainter : IPainter
         else if (OneIn(3))
         {
             var (slot, stone, _) = terrain.Bond.Lay(Frames(terrain.Bond.Stone), random).Last();
-            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, terrain.Ramps[^1]), random.Next(Cell - slot.Width + 1), slot.Y);
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, terrain.Ramps[^1]), random.Next(TileSize - slot.Width + 1), slot.Y);
         }
         else if (OneIn(4))
         {
@@ -82,13 +82,13 @@ public sealed class TilePainter : IPainter
         var (x, y) = (random.Next(9), random.Next(around.Up ? 0 : 5, 11));
         if (terrain.Inlay is { } inlay && around.Depth(x + 4, y + 3) < Bands[1] && OneIn(3))
             canvas.Stamp(Any($"inlay/{inlay}"), x, y);
-        if (!around.Down && terrain.Hanging is { } hanging && !OneIn(3)) canvas.Stamp(Any(hanging), random.Next(9), Cell - 1);
+        if (!around.Down && terrain.Hanging is { } hanging && !OneIn(3)) canvas.Stamp(Any(hanging), random.Next(9), TileSize - 1);
         if (around.Up) return;
 
         Picture CapPiece(string name) => Any($"{terrain.Cap}/{name}").Recolored(Terrain.Tones, terrain.CapRamp);
         canvas.Stamp(CapPiece("cap"), 0, -1);
         if (!around.Left) canvas.Stamp(CapPiece("end"), -2, -1);
-        if (!around.Right) canvas.Stamp(CapPiece("end").Mirrored(), Cell - 4, -1);
+        if (!around.Right) canvas.Stamp(CapPiece("end").Mirrored(), TileSize - 4, -1);
         if (OneIn(3)) canvas.Stamp(Any(terrain.Tuft), random.Next(9), -5);
     }
 
@@ -98,7 +98,7 @@ public sealed class TilePainter : IPainter
         const int overhang = 4;
         var margin = around.IsInside ? 0 : overhang;
         var canvas = new TileCanvas(around, margin, margin);
-        canvas.Stamp(new Picture(Cell, Cell, terrain.WallRamps[0][0]), 0, 0);
+        canvas.Stamp(new Picture(TileSize, TileSize, terrain.WallRamps[0][0]), 0, 0);
         foreach (var (whole, stone, isSeam) in terrain.WallBond.Lay(Frames(terrain.WallBond.Stone), random))
         {
             var slot = whole.Within(around, overhang);
@@ -110,10 +110,10 @@ public sealed class TilePainter : IPainter
 
     private Picture Ledge(Terrain terrain, Picture run, Neighbours around)
     {
-        var (ledge, bracket) = (new Picture(Cell, Cell), Frames($"{terrain.Ledge}/bracket")[0]);
+        var (ledge, bracket) = (new Picture(TileSize, TileSize), Frames($"{terrain.Ledge}/bracket")[0]);
         ledge.Stamp(run, 0, 0);
         if (!around.Left) ledge.Stamp(bracket, 0, 0);
-        if (!around.Right) ledge.Stamp(bracket.Mirrored(), Cell - bracket.Width, 0);
+        if (!around.Right) ledge.Stamp(bracket.Mirrored(), TileSize - bracket.Width, 0);
         return ledge;
     }
 

@@ -12,6 +12,7 @@ public sealed partial class Player
 
     public Vector2 DashDir { get; private set; }
 
+    public float DashCooldownLeft => MathF.Max(0, dashCooldownTimer);
     public bool CanDash => InputManager.Me.GetDashDown() && dashCooldownTimer <= 0;
 
     /// <summary>False when the dash is ready anyway, so that a refill isn't wasted.</summary>

@@ -21,6 +21,9 @@ public sealed partial class Player
     private float maxFall, varJumpSpeed, varJumpTimer, jumpGraceTimer, jumpBufferTimer;
     private int numJumpsPerformed, curJumpId = -1, lastJumpId = -1;
 
+    /// <summary>A press now, in the air, would still be a jump.</summary>
+    public bool CanJumpInAir => jumpGraceTimer > 0 || numJumpsPerformed < NumJumpsAllowedInAir;
+
     public bool IsJumpButtonPressed => InputManager.Me.GetJumpDown();
     public bool IsJumpButton => InputManager.Me.GetJump();
 

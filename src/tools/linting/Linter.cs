@@ -22,7 +22,7 @@ public sealed class Linter
     {
         usedWhole.UnionWith(source.Literals.Select(literal => literal.Text));
         foreach (var path in content.Paths) faults.Try(TopOf(path), () => NoteUses(content.Document(path), path, usedWhole));
-        foreach (var path in content.Paths) faults.Try(TopOf(path), () => CheckFile(path, content.Document(path).Map));
+        foreach (var path in content.Paths) faults.Try(TopOf(path), () => CheckFile(path, content.Document(path)));
         faults.Try(TopOf(SoundManager.TemplatePath), names.CheckCode);
         faults.Try(TopOf(nameof(Player)), names.CheckEquipment);
         return faults.Sorted;
@@ -42,6 +42,13 @@ public sealed class Linter
                 foreach (var (key, _, value) in map.Entries) NoteUses(value, file, key is "extends" or "include" ? builtOn : usedWhole);
                 break;
         }
+    }
+
+    private void CheckFile(string path, Yaml yaml)
+    {
+        if (!path.StartsWith(WayPoint.Folder)) CheckFile(path, yaml.Map);
+        else if (content.Has(C.RES_LEVELS + Path.GetFileName(path))) WayPoint.ListFor(yaml, isBossLevel: false);
+        else throw yaml.Error("there is no level of this name");
     }
 
     private void CheckFile(string path, YamlMap yaml)
