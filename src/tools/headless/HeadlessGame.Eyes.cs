@@ -35,7 +35,8 @@ public sealed partial class HeadlessGame
 
     /// <summary>Every text on an active object that no group has faded away.</summary>
     public List<string> Texts =>
-        [.. FindAll<Text>().Where(text => text is { IsLive: true, text: not "" } && IsShown(text.Object)).Select(text => text.text)];
+        [.. FindAll<Text>().Where(text => text is { IsLive: true, text: not "" } && IsShown(text.Object))
+            .Select(text => text.text)];
 
     private string Situation => string.Join('\n', Errors.Distinct().Take(5).Prepend(
         $"The game is in '{MainState}'" + (GameManager.Me.Player is { } hero ? $", the hero at {hero.WorldPosition}." : ".")));
@@ -55,7 +56,8 @@ public sealed partial class HeadlessGame
         (Scene.Content.FindTemplate(template) ?? throw new ArgumentException($"There is no template '{template}'"))
         .Instantiate(position, GameManager.Me.CurrentLevel);
 
-    private static bool IsShown(SceneObject? ui) => ui is null || (ui.Get<CanvasGroup>() is not { alpha: <= 0 } && IsShown(ui.Parent));
+    private static bool IsShown(SceneObject? ui) =>
+        ui is null || (ui.Get<CanvasGroup>() is not { alpha: <= 0 } && IsShown(ui.Parent));
 
     private void Advance()
     {

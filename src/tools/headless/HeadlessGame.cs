@@ -40,7 +40,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Starts at the first frame of play.</summary>
     /// <param name="level">A level's name, or the path of a level file.</param>
-    public static HeadlessGame InLevel(string level, BootOptions? options = null) => new((options ?? Defaults) with { Level = level });
+    public static HeadlessGame InLevel(string level, BootOptions? options = null) =>
+        new((options ?? Defaults) with { Level = level });
 
     /// <summary>Starts in a level given as the text of its file.</summary>
     public static HeadlessGame InLevelText(string yaml, BootOptions? options = null)

@@ -6,11 +6,12 @@ internal sealed class Faults
     private readonly HashSet<(SourceLocation At, string Message)> found = [];
 
     public List<string> Sorted =>
-        [.. found.OrderBy(fault => fault.At.File, StringComparer.Ordinal).ThenBy(fault => fault.At.Line).Select(fault => fault.Message)];
+        [.. found.OrderBy(fault => fault.At.File, StringComparer.Ordinal).ThenBy(fault => fault.At.Line)
+            .Select(fault => fault.Message)];
 
     public void Add(SourceLocation at, string problem) => found.Add((at, at.Error(problem).Message));
 
-    /// <summary>Runs a check that stops at its first fault. One that doesn't say where it is is put at <paramref name="near"/>.</summary>
+    /// <summary>Runs a check that stops at its first fault. One that names no place is put near.</summary>
     public void Try(SourceLocation near, Action check)
     {
         try

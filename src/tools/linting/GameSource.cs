@@ -14,7 +14,8 @@ internal sealed partial class GameSource
     {
         var root = Path.GetDirectoryName(Folders.Content)!;
         var files = Directory.EnumerateFiles(Path.Combine(root, "src", "game"), "*.cs", SearchOption.AllDirectories)
-            .Select(file => (Name: Path.GetRelativePath(root, file).Replace('\\', '/'), Code: Comment.Replace(File.ReadAllText(file), "")))
+            .Select(file => (Name: Path.GetRelativePath(root, file).Replace('\\', '/'),
+                Code: Comment.Replace(File.ReadAllText(file), "")))
             .ToList();
 
         // A method whose first parameter is called "animation" passes it on to one of the players.
@@ -51,7 +52,8 @@ internal sealed partial class GameSource
     private static partial Regex PassesAnimationOn { get; }
 
     /// <summary>The animations that a class, or one that it derives from, asks for.</summary>
-    public IEnumerable<Literal> AnimationsOf(Type? type) => type is null ? [] : animationsByClass[type.Name].Concat(AnimationsOf(type.BaseType));
+    public IEnumerable<Literal> AnimationsOf(Type? type) =>
+        type is null ? [] : animationsByClass[type.Name].Concat(AnimationsOf(type.BaseType));
 
     public sealed record Literal(string Text, SourceLocation At);
 }

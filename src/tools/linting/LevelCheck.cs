@@ -25,8 +25,11 @@ internal sealed class LevelCheck(string name, LevelFile level, Specimen tree, Fa
 
     private static bool Walks(SceneObject thing) => thing.Get<Actor>() is not (null or Entity { FallDueToGravity: false });
 
-    private List<(Specimen Thing, SourceLocation At)> Placed(Func<Specimen, bool> wanted) => [.. tree.Children.Where(wanted).Select(thing =>
-        (thing, level.Objects.Find(placed => ReferenceEquals(placed.Blueprint, thing.Blueprint))?.At ?? Top))];
+    private List<(Specimen Thing, SourceLocation At)> Placed(Func<Specimen, bool> wanted) =>
+        [.. tree.Children.Where(wanted).Select(thing => (thing, PlacementOf(thing)?.At ?? Top))];
+
+    private Placement? PlacementOf(Specimen thing) =>
+        level.Objects.Find(placed => ReferenceEquals(placed.Blueprint, thing.Blueprint));
 
     private void CheckCount(List<(Specimen Thing, SourceLocation At)> found, int wanted, string what)
     {
@@ -34,7 +37,7 @@ internal sealed class LevelCheck(string name, LevelFile level, Specimen tree, Fa
             faults.Add(found.Count > wanted ? found[wanted].At : Top, $"the level needs {wanted} {what}, and has {found.Count}");
     }
 
-    /// <summary>Unseen walls close every level, which is fine for the sky and the sides; but nobody should stand on one.</summary>
+    /// <summary>Unseen walls close every level, which does for the sky and the sides, but not for the floor.</summary>
     private void CheckFloor()
     {
         if (Enumerable.Range(0, level.Width).Where(x => !level.IsGround(x, 0)).ToList() is [var first, ..])
@@ -43,13 +46,14 @@ internal sealed class LevelCheck(string name, LevelFile level, Specimen tree, Fa
 
     private void CheckRoom()
     {
-        foreach (var (thing, at) in Placed(each => level.Objects.Exists(placed => ReferenceEquals(placed.Blueprint, each.Blueprint))))
+        foreach (var (thing, at) in Placed(each => PlacementOf(each) != null))
         {
             var (root, body) = (thing.Object, thing.Object.Get<Collider>()?.Bounds);
             var heroAppearsAt = root.Get<Checkpoint>() is { } checkpoint ? checkpoint.SpawnPoint ?? root : root.Find(SpawnPoint);
             var buried = heroAppearsAt != null ? GroundUnder(Hero.Shifted(heroAppearsAt.Position)).Contains(true)
                 : body is { } box && (Walks(root) ? GroundUnder(box).Contains(true) : !GroundUnder(box).Contains(false));
-            if (buried) faults.Add(at, $"'{root.Name}' in column {(int)(root.Position.X / TileMap.CellSize) + 1} is inside the ground");
+            if (buried)
+                faults.Add(at, $"'{root.Name}' in column {(int)(root.Position.X / TileMap.CellSize) + 1} is inside the ground");
         }
     }
 

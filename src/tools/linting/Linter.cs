@@ -39,7 +39,8 @@ public sealed class Linter
                 foreach (var item in list.Values) NoteUses(item, file, uses);
                 break;
             case YamlMap map:
-                foreach (var (key, _, value) in map.Entries) NoteUses(value, file, key is "extends" or "include" ? builtOn : usedWhole);
+                foreach (var (key, _, value) in map.Entries)
+                    NoteUses(value, file, key is "extends" or "include" ? builtOn : usedWhole);
                 break;
         }
     }
@@ -76,9 +77,11 @@ public sealed class Linter
     /// <summary>Reads each entry in a level of one cell, so that even those which no level uses yet are known to load.</summary>
     private void CheckLegend(YamlMap legend)
     {
-        void Read(YamlMap.Entry entry, params (string Key, string Text)[] level) => faults.Try(entry.At, () => LevelFile.Read(
-            new YamlMap(entry.At, [.. level.Select(each => new YamlMap.Entry(each.Key, entry.At, new YamlScalar(entry.At, each.Text)))]),
-            content));
+        void Read(YamlMap.Entry entry, params (string Key, string Text)[] level)
+        {
+            var layers = level.Select(each => new YamlMap.Entry(each.Key, entry.At, new YamlScalar(entry.At, each.Text)));
+            faults.Try(entry.At, () => LevelFile.Read(new YamlMap(entry.At, [.. layers]), content));
+        }
 
         foreach (var entry in legend.EntriesOf("legend")) Read(entry, ("map", entry.Key));
         foreach (var (setting, _, props) in legend.EntriesOf("decor"))

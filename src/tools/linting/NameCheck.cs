@@ -21,7 +21,8 @@ internal sealed class NameCheck(ContentLibrary content, GameSource source, Fault
         foreach (var moment in skeleton.Clips.Values.SelectMany(clip => clip.Ticks).SelectMany(tick => tick.Events))
         {
             if (moment.Name == nameof(GameManager.PlaySound)) CheckSound(moment.Text, moment.At);
-            else if (!source.Literals.Exists(literal => literal.Text == moment.Name)) faults.Add(moment.At, $"unknown event '{moment.Name}'");
+            else if (!source.Literals.Exists(literal => literal.Text == moment.Name))
+                faults.Add(moment.At, $"unknown event '{moment.Name}'");
         }
     }
 
@@ -61,7 +62,7 @@ internal sealed class NameCheck(ContentLibrary content, GameSource source, Fault
     }
 
     /// <summary>All that the players on an object and below it can play.</summary>
-    private static IEnumerable<string> AnimationsOn(SceneObject owner) => owner.Components.SelectMany(component => component switch
+    private static IEnumerable<string> AnimationsOn(SceneObject owner) => owner.Components.SelectMany(each => each switch
     {
         SkeletonAnimation { skeleton: { } skeleton } => skeleton.Clips.Keys,
         AnimationHolder holder => holder.Animations.Select(pair => pair.Key),
@@ -82,8 +83,8 @@ internal sealed class NameCheck(ContentLibrary content, GameSource source, Fault
     private IEnumerable<GameSource.Literal> AnimationsAskedBy(Component component, SourceLocation at) => component switch
     {
         SkeletonAnimation player => Named(at, player.animation),
-        Animator animator =>
-            Named(at, [animator.start, .. animator.states.Values.Select(state => state.next), .. animator.bools.Values.SelectMany(pair => pair)]),
+        Animator { states.Values: var states, bools.Values: var pairs } animator =>
+            Named(at, [animator.start, .. states.Select(state => state.next), .. pairs.SelectMany(pair => pair)]),
         GraphOwner graph => graph.Pieces.SelectMany(piece => piece switch
         {
             PlayAnimationAction node => Named(node.At, Specimen.TextOn(node)),

@@ -7,7 +7,8 @@ internal sealed record Specimen(Blueprint Blueprint, SceneObject Object)
 
     /// <summary>The components of this object and of all below it, each with its line.</summary>
     public IEnumerable<(Component Component, SourceLocation At)> Components =>
-        Object.Components.Zip(Blueprint.Components, (built, plan) => (built, plan.At)).Concat(Children.SelectMany(child => child.Components));
+        Object.Components.Zip(Blueprint.Components, (built, plan) => (built, plan.At))
+            .Concat(Children.SelectMany(child => child.Components));
 
     /// <summary>The components, and the nodes, tasks and conditions of their graphs.</summary>
     public IEnumerable<T> All<T>() =>

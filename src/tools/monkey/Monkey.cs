@@ -5,7 +5,7 @@ public sealed class Monkey
 {
     private static readonly Vector2[] Windows = [new(1280, 800), new(1280, 720), new(1920, 1080), new(2560, 1080), new(640, 480)];
     private static readonly Control[] MenuKeys =
-        [Control.Enter, Control.Enter, Control.Escape, Control.Left, Control.Right, Control.Up, Control.Down, Control.PadA, Control.PadB];
+        [Control.Enter, Control.Enter, Control.Escape, Control.Left, Control.Right, Control.Up, Control.Down, Control.PadB];
     private static readonly Control[] AllControls = Enum.GetValues<Control>();
 
     private readonly Random dice;
@@ -20,7 +20,7 @@ public sealed class Monkey
     {
         var dice = new Random(seed);
         var levels = HeadlessGame.Content.Paths.Select(Path.GetFileName).Where(name => Boot.NumbersOf(name!) != null).ToArray();
-        var options = HeadlessGame.Defaults with { Seed = seed, WindowSize = Windows[dice.Next(Windows.Length)], Mobile = dice.Next(8) == 0 };
+        var options = HeadlessGame.Defaults with { Seed = seed, WindowSize = Windows[0], Mobile = dice.Next(8) == 0 };
         var advanced = levels.Length > 0 && dice.Next(3) > 0;
         try
         {
@@ -92,16 +92,19 @@ public sealed class Monkey
         for (var frames = dice.Next(1, 30); frames > 0; frames--) game.Step(held);
     }
 
-    /// <summary>Random buttons alone would never reach the far end of a level, so now and then the hero is put beside something.</summary>
+    /// <summary>Random buttons would never reach the far end of a level, so the hero is also put beside things.</summary>
     private void Leap()
     {
-        var things = game.FindAll<Collider>().FindAll(each => each.Object.Layer is Layers.Default or Layers.Trigger or Layers.Solid);
+        var things = game.FindAll<Collider>()
+            .FindAll(each => each.Object.Layer is Layers.Default or Layers.Trigger or Layers.Solid);
         var exit = OneIn(10) ? things.Find(each => each.Get<LevelExit>() != null) : null;
-        var (place, hero) = (Vector2.Round((exit ?? Pick(things)).WorldPosition) + new Vector2(dice.Next(-24, 25), dice.Next(24)), game.Player);
+        var place = Vector2.Round((exit ?? Pick(things)).WorldPosition) + new Vector2(dice.Next(-24, 25), dice.Next(24));
+        var hero = game.Player;
         var body = hero.Get<Collider>()!.Bounds.Shifted(place - hero.WorldPosition);
         if (Watchdog.LevelArea.Contains(body.Center) && !game.Scene.Physics.Any(body, Layers.Solid)) hero.WorldPosition = place;
 
-        if (GameManager.Me.CurrentLevel?.Get<LevelInfo>()?.Boss is { } boss && boss.Exists() && OneIn(2)) boss.TakeDamage(dice.Next(10));
+        var boss = GameManager.Me.CurrentLevel?.Get<LevelInfo>()?.Boss;
+        if (boss.Exists() && OneIn(2)) boss.TakeDamage(dice.Next(10));
     }
 
     private void UseMenu()

@@ -31,7 +31,8 @@ public static class MapVerb
 
     private static Box? ParseCrop(System.CommandLine.Parsing.ArgumentResult given)
     {
-        var pixels = given.Tokens[0].Value.Split(',').Select(text => ushort.TryParse(text, out var tiles) ? tiles * TileMap.CellSize : -1);
+        var pixels = given.Tokens[0].Value.Split(',')
+            .Select(text => ushort.TryParse(text, out var tiles) ? tiles * TileMap.CellSize : -1);
         if (pixels.ToArray() is [>= 0 and var x, >= 0 and var y, > 0 and var width, > 0 and var height])
             return new Box(x, y, x + width, y + height);
         given.AddError("--crop takes X,Y,WIDTH,HEIGHT");
@@ -60,7 +61,8 @@ public static class MapVerb
         Paint(sky, Box.Between(corner, corner + new Vector2(sky.Width, sky.Height)), backdrop: true);
 
         var picture = new Bitmap((int)view.Width, (int)view.Height);
-        foreach (var (x, y) in new CellRange(0, 0, picture.Width - 1, picture.Height - 1)) picture[x, y] = sky[x / times, y / times];
+        foreach (var (x, y) in new CellRange(0, 0, picture.Width - 1, picture.Height - 1))
+            picture[x, y] = sky[x / times, y / times];
         Paint(picture, view, backdrop: false);
         return picture;
     }

@@ -17,7 +17,8 @@ public static class MonkeyVerb
         var command = new Command("monkey", "Random input through menus and levels") { first, seeds, frames };
         command.SetAction(line =>
         {
-            var (all, length) = (Enumerable.Range(line.GetValue(first), Math.Max(0, line.GetValue(seeds))).ToArray(), line.GetValue(frames));
+            var all = Enumerable.Range(line.GetValue(first), Math.Max(0, line.GetValue(seeds))).ToArray();
+            var length = line.GetValue(frames);
             var faults = all.Length <= SeedsPerProcess
                 ? all.Select(seed => Monkey.Run(seed, length) is { } fault ? $"seed {seed}: {fault}" : null)
                 : all.Chunk(SeedsPerProcess).AsParallel().Select(chunk => RunApart(chunk, length));
@@ -37,15 +38,16 @@ public static class MonkeyVerb
     /// <summary>In a process of its own, since a process holds one game at a time.</summary>
     private static string? RunApart(int[] seeds, int frames)
     {
-        string[] arguments =
-            [typeof(Monkey).Assembly.Location, "monkey", $"--first-seed={seeds[0]}", $"--seeds={seeds.Length}", $"--frames={frames}"];
+        var tool = typeof(Monkey).Assembly.Location;
+        string[] arguments = [tool, "monkey", $"--first-seed={seeds[0]}", $"--seeds={seeds.Length}", $"--frames={frames}"];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = child.StandardOutput.ReadToEndAsync();
 
         // Even real time is a hundred times slower than a healthy run.
         var hung = !child.WaitForExit(TimeSpan.FromSeconds(60 + frames / 60));
         if (hung) child.Kill();
-        return hung || child.ExitCode > 1 ? $"{output.Result}seeds {seeds[0]} to {seeds[^1]}: the process {(hung ? "hung" : "crashed")}"
+        return hung || child.ExitCode > 1
+            ? $"{output.Result}seeds {seeds[0]} to {seeds[^1]}: the process {(hung ? "hung" : "crashed")}"
             : child.ExitCode == 0 ? null : output.Result.TrimEnd();
     }
 }

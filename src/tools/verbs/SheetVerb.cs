@@ -58,7 +58,8 @@ public static class SheetVerb
             for (var row = 0; row < sprite.Height; row++)
             {
                 for (var column = 0; column < sprite.Width; column++)
-                    sheet.Fill(left + column * scale, top + LabelHeight + row * scale, scale, scale, atlases.PixelOf(sprite, column, row));
+                    sheet.Fill(left + column * scale, top + LabelHeight + row * scale, scale, scale,
+                        atlases.PixelOf(sprite, column, row));
             }
         }
         return sheet;

@@ -10,7 +10,8 @@ public sealed class AnimationTests
               skins: { Default: enemies/swordsman }
               animations:
                 Idle: { frames: [{ Legs: stand }] }
-                Attack: { fps: 10, frames: [{ Legs: brace, event: Begin }, { hold: 2 }, { Legs: lunge, Held: none, event: Hit 3 }] }
+                Attack: { fps: 10,
+                    frames: [{ Legs: brace, event: Begin }, { hold: 2 }, { Legs: lunge, Held: none, event: Hit 3 }] }
         """;
 
     [Theory]

@@ -22,7 +22,8 @@ public sealed class LinterTests
             ("Levels/Endless", Level("@CC....."), "1: the level has neither an exit nor a boss"),
             ("Levels/Pit", Level("@CCE....", floor: "#####.##"), "4: the border is open"),
             ("Levels/Cramped", Level("@CCE....", roof: "#......."), "3: 'LevelSpawnPoint' in column 1 is inside the ground"),
-            ("Levels/Sunken", Level("@CCE..1.", "1: { extends: Items/Coin, position: [0, -8] }"), "3: 'Coin' in column 7 is inside"),
+            ("Levels/Sunken", Level("@CCE..1.", "1: { extends: Items/Coin, position: [0, -8] }"),
+                "3: 'Coin' in column 7 is inside"),
             ("Levels/Locked", Level("@CCE.K11", Lock), "3: there is no key 'Key'"),
             ("Levels/Gift", Level("@CCE..1.", Crate), "3: the catalogue puts no crate of 'Skin.Default' here"),
             ("Garbled", "tag: A\nlayer: b: c", "2: bad YAML"),
@@ -36,8 +37,10 @@ public sealed class LinterTests
             ("Dancer", Fox + "animation: Idle }\n  FlowGraphRunner: Graphs/Dance", null),
             ("Dandy", Fox + "skin: Velvet }", "2: unknown skin 'Velvet'"),
             ("Hopper", "components:\n  Animator: { states: { Hop: { next: Skip } } }", "2: 'Hopper' has no animation 'Skip'"),
-            ("Caller", "components:\n  Animator:\n  Button: { onClick: Animator.Play Hop }", "3: 'Caller' has no animation 'Hop'"),
-            ("Skeletons/Mute", "skins: { A: a }\nanimations: { Idle: { frames: [event: PlaySound Moo] } }", "2: unknown sound 'Moo'"),
+            ("Caller", "components:\n  Animator:\n  Button: { onClick: Animator.Play Hop }",
+                "3: 'Caller' has no animation 'Hop'"),
+            ("Skeletons/Mute", "skins: { A: a }\nanimations: { Idle: { frames: [event: PlaySound Moo] } }",
+                "2: unknown sound 'Moo'"),
         ];
 
         var faults = Lint([.. files.Select(file => (file.Path, file.Text))]);
@@ -56,14 +59,15 @@ public sealed class LinterTests
         static (string, string) Renamed(string path, string name) =>
             (path, File.ReadAllText(Path.Combine(Folders.Content, path + ".yaml")).Replace(name, "Old" + name));
 
-        var faults = Lint(Renamed("SoundManager", "LevelWon"), Renamed("Skeletons/Fox", "LedgeHang"), ("Particles/Dust_Jump", null));
+        var faults = Lint(
+            Renamed("SoundManager", "LevelWon"), Renamed("Skeletons/Fox", "LedgeHang"), ("Particles/Dust_Jump", null));
 
         Assert.All(
             ["unknown sound 'LevelWon'", "'Player' has no animation 'LedgeHang'", "unknown template 'Particles/Dust_Jump'"],
             problem => Assert.Contains(faults, fault => fault.StartsWith("src/game/") && fault.EndsWith(problem)));
     }
 
-    /// <summary>Checks the game's content, without its levels, with these files written over it or, given no text, taken out.</summary>
+    /// <summary>The game's content less its levels, with these files written over it or, given no text, taken out.</summary>
     private static List<string> Lint(params (string Path, string? Text)[] changes)
     {
         using var folder = new TempFolder();

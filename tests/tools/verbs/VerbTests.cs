@@ -23,7 +23,8 @@ public sealed class VerbTests : IDisposable
         var lines = Invoke(RunVerb.Create(), Write("Room.yaml", Corridor), "--input", Write("moves", "2\n600 right"), "--trace");
 
         Assert.Equal("40 16 Normal", lines[0]);
-        Assert.Matches($$"""^{"won":true,"deaths":0,"chests":1,"coins":[1-9]\d*,"frames":{{lines.Length - 1}},"errors":0}$""", lines[^1]);
+        Assert.Matches($$"""^{"won":true,"deaths":0,"chests":1,"coins":[1-9]\d*,"frames":{{lines.Length - 1}},"errors":0}$""",
+            lines[^1]);
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public sealed class VerbTests : IDisposable
     private static string[] Invoke(Command verb, params string[] arguments)
     {
         var output = new StringWriter();
-        Assert.Equal(0, verb.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false }));
+        var configuration = new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false };
+        Assert.Equal(0, verb.Parse(arguments).Invoke(configuration));
         return output.ToString().TrimEnd().Split(Environment.NewLine);
     }
 
