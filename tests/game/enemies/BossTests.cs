@@ -90,6 +90,7 @@ public sealed class BossTests
 
         Assert.Equal(0, ScreenFader.Me.FadeImage.color.A);
         var screen = game.MainState;
+        if (screen == "Results") Assert.Contains(game.Texts, text => text.Contains("LEVEL CLEAR"));
         game.Press(screen == "Play" ? Control.Escape : Control.Enter);
         game.Until(() => game.MainState != screen, limit: 120);
     }
