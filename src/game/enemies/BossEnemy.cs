@@ -22,5 +22,6 @@ public sealed class BossEnemy : Component
         foreach (var change in Changes()) change.Remove(OnHealthChanged);
     }
 
-    private Signal[] Changes() => health is null ? [] : [health.OnTakeDamageEvent, health.OnTakeHealEvent, health.OnHealthResetEvent];
+    private Signal[] Changes() =>
+        health is null ? [] : [health.OnTakeDamageEvent, health.OnTakeHealEvent, health.OnHealthResetEvent];
 }

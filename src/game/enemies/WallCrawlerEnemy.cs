@@ -50,7 +50,8 @@ public sealed class WallCrawlerEnemy : SurfaceEnemy
     public void CrawlVertical(int targetX, int hDirection, int vDirection, bool ledge)
     {
         var extents = myCollider.Bounds.Extents;
-        WorldPosition = new Vector2(targetX + (extents.Y + 1) * hDirection, WorldPosition.Y + (ledge ? extents.X : 1) * vDirection);
+        var along = (ledge ? extents.X : 1) * vDirection;
+        WorldPosition = new Vector2(targetX + (extents.Y + 1) * hDirection, WorldPosition.Y + along);
         SpriteScale = CornerSquash;
         Attach(new Vector2(hDirection, 0), vDirection);
     }
@@ -59,7 +60,8 @@ public sealed class WallCrawlerEnemy : SurfaceEnemy
     public void CrawlHorizontal(int targetY, int hDirection, int vDirection, bool ledge)
     {
         var extents = myCollider.Bounds.Extents;
-        WorldPosition = new Vector2(WorldPosition.X + (ledge ? extents.X : 1) * hDirection, targetY + (extents.Y + 1) * vDirection);
+        var along = (ledge ? extents.X : 1) * hDirection;
+        WorldPosition = new Vector2(WorldPosition.X + along, targetY + (extents.Y + 1) * vDirection);
         SpriteScale = CornerSquash;
         Attach(new Vector2(0, vDirection), hDirection);
     }
@@ -95,7 +97,7 @@ public sealed class WallCrawlerEnemy : SurfaceEnemy
     {
         var onWall = back.X != 0;
         var travel = onWall ? moveY : moveX;
-        if (travel != 0 && CheckColInDir(-back, solid_layer) && TurnCorner(onWall, travel, (int)(onWall ? back.X : back.Y))) return;
+        if (travel != 0 && CheckColInDir(-back, solid_layer) && TurnCorner(onWall, travel, (int)(back.X + back.Y))) return;
 
         ref var speed = ref onWall ? ref Speed.Y : ref Speed.X;
         speed = Calc.Approach(speed, MaxRun * travel, RunAccel * Time.Delta);
@@ -112,7 +114,8 @@ public sealed class WallCrawlerEnemy : SurfaceEnemy
         for (var step = 0; step <= reach; step++)
         {
             var line = (int)Vector2.Dot(bounds.Center, axis) + travel * step;
-            if (onWall ? !CanCrawlHorizontal(line, nextTravel, nextBack) : !CanCrawlVertical(line, nextBack, nextTravel)) continue;
+            var found = onWall ? CanCrawlHorizontal(line, nextTravel, nextBack) : CanCrawlVertical(line, nextBack, nextTravel);
+            if (!found) continue;
 
             if (onWall) CrawlHorizontal(line, nextTravel, nextBack, ledge);
             else CrawlVertical(line, nextBack, nextTravel, ledge);

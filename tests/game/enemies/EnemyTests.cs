@@ -8,7 +8,8 @@ public sealed class EnemyTests
         var rows = Enumerable.Range(0, 8).Select(_ => "#...........#".ToCharArray()).ToArray();
         rows[^1][2] = '@';
         rows[^(1 + tilesUp)][2 + tilesAway] = enemy;
-        return HeadlessGame.InRoom($"#############\n{string.Join('\n', rows.Select(row => new string(row)))}\n#############", legend);
+        return HeadlessGame.InRoom(
+            $"#############\n{string.Join('\n', rows.Select(row => new string(row)))}\n#############", legend);
     }
 
     private static Health FoeIn(HeadlessGame game) => game.FindAll<Health>().First(health => health != game.Player.Health);
@@ -146,7 +147,8 @@ public sealed class EnemyTests
     public void A_shot_passes_other_enemies_and_a_crate_is_cover()
     {
         using var game = HeadlessGame.InRoom(
-            "#..........#\n#..........#\n#@.x..1..p.#\n############", "1: { extends: Enemies/Worm, params: { speed: 0, size: [16, 30] } }");
+            "#..........#\n#..........#\n#@.x..1..p.#\n############",
+            "1: { extends: Enemies/Worm, params: { speed: 0, size: [16, 30] } }");
         game.Until(() => game.FindAll<Projectile>() is [{ WorldPosition.X: < 80 }]);
         game.Wait(120);
         Assert.All(game.FindAll<HealthBase>(), health => Assert.True(health.HasMaxHealth()));
@@ -155,7 +157,8 @@ public sealed class EnemyTests
     [Fact]
     public void A_cannon_takes_its_angles_in_turn()
     {
-        using var game = Facing('1', tilesAway: 6, legend: "1: { extends: Enemies/Cannon, params: { first: 90, second: 45, third: 135 } }");
+        using var game = Facing('1', tilesAway: 6,
+            legend: "1: { extends: Enemies/Cannon, params: { first: 90, second: 45, third: 135 } }");
         foreach (var angle in (int[])[90, 45, 135, 90])
         {
             game.Until(() => game.FindAll<Projectile>().Count > 0);
