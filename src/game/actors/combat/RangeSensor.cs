@@ -6,6 +6,7 @@ public abstract class RangeSensor : Component
     protected const int MaxResults = 10;
 
     private float timeToSkip, timer;
+    private Collider? reported;
 
     public bool IsPlayerInRange { get; private set; }
 
@@ -30,6 +31,8 @@ public abstract class RangeSensor : Component
 
         timer = timeToSkip;
         var seen = Look();
-        if (IsPlayerInRange != (seen != null)) Report(IsPlayerInRange = seen != null, seen);
+        // One that is gone must give way to the next, or a helper would stop after its first kill.
+        var isReplaced = seen != null && !reported.Exists();
+        if (IsPlayerInRange != (seen != null) || isReplaced) Report(IsPlayerInRange = seen != null, reported = seen);
     }
 }

@@ -1,0 +1,114 @@
+namespace Mossgate.Tests;
+
+public sealed class ShopTests : IDisposable
+{
+    private const string Ranger = "Skin.Ranger";
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void What_is_bought_and_equipped_is_worn_at_once_and_after_a_restart()
+    {
+        using (var game = InShop())
+        {
+            var cost = Choose(game, Ranger).Cost;
+            GameManager.Me.NumCoins = cost - 1;
+            game.Click("Buy");
+            Assert.False(GameManager.Me.IsItemBought(Ranger));
+            Assert.Contains("without enough coins", Assert.Single(game.Errors));
+            game.Wait(20);
+            game.Click("No");
+
+            GameManager.Me.NumCoins = cost;
+            game.Click("Buy");
+            Assert.Equal((0, false), (GameManager.Me.NumCoins, GameManager.Me.IsItemEquipped("Skin", Ranger)));
+            game.Click("Equip");
+            Assert.Contains("已装备", game.Texts);
+            game.Scene.Notify(AppEvent.Quitting);
+        }
+
+        using (HeadlessGame.AtMenu(Options)) Assert.Equal("Ranger", GameManager.Me.mainMenuPlayerSkeleton!.skin);
+        using var played = HeadlessGame.InRoom("#...#\n#.@.#\n#####", options: Options);
+        Assert.Equal(Ranger, played.Player.EquippedSkin?.ItemId);
+    }
+
+    [Fact]
+    public void A_locked_item_says_where_it_is_until_it_is_found()
+    {
+        using var game = InShop();
+        game.Click("WeaponsToggle");
+        Choose(game, "Weapon.ThornDagger");
+        Assert.Contains("已锁定: 在世界1-关卡4可找到这个物品.", game.Texts);
+        Assert.DoesNotContain("购买", game.Texts);
+
+        GameManager.Me.UnlockItem("Weapon.ThornDagger");
+        UIShop.Me.RefreshSelectedItemPanel();
+        Assert.Contains("购买", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("500", 0, 500)]
+    [InlineData("-5", 0, 200)]
+    [InlineData("2147483647", 10, int.MaxValue)]
+    public async Task A_phone_logs_in_and_reads_once_and_the_remote_reward_is_paid_once(string reward, int coins, int expected)
+    {
+        using var server = new LoopbackServer { RemoteSettings = $$"""{ "prop_shop_watch_ad_coins_amount": {{reward}} }""" };
+        using var game = InShop(Options with { Online = server.Settings(), Device = new DeviceInfo { IsDevelopmentRun = true }, Mobile = true });
+        for (var call = 0; call < 2; call++)
+        {
+            await game.Scene.Online.Answered;
+            game.Wait(1);
+        }
+        GameManager.Me.NumCoins = coins;
+
+        game.Click("RateGame");
+
+        Assert.Equal(expected, GameManager.Me.NumCoins);
+        Assert.False(game.Find("RateGame").IsActive);
+        Assert.Equal(LoopbackServer.PlayerId, BackendManager.Me.PlayerId);
+        Assert.Equal([1, 1], new[] { "/device", "/storage" }.Select(call => server.Requests.Count(each => each.Address.AbsolutePath.Contains(call))));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_demo_kills_all_its_enemies_across_a_visit_to_a_level_and_keeps_out_of_the_save()
+    {
+        using var game = HeadlessGame.AtMenu(Options);
+        string Saved()
+        {
+            game.Scene.Notify(AppEvent.Quitting);
+            return string.Concat(File.ReadLines(folder[SaveGameManager.gameFileName]).Where(line => !line.Contains("Savetime")));
+        }
+        var (before, demo) = (Saved(), game.Find<MainMenuPlayerDemo>());
+
+        game.Wait(700);
+        GameManager.Me.SendMainStateEvent("Event.Menu.Play");
+        game.WaitFor("Play");
+        game.Press(Control.Escape);
+        GameManager.Me.SendMainStateEvent("Event.Game.Home");
+        game.WaitFor("MainMenu");
+        game.Until(() => demo.enemiesOnGround.Concat(demo.enemiesAboveGround).All(enemy => enemy.Get<HealthBase>()!.dead), limit: 60 * 180);
+
+        Assert.Equal(before, Saved());
+        Assert.Equal(["Sending game pause event"], game.Errors);
+    }
+
+    private BootOptions Options => HeadlessGame.Defaults with { DataFolder = folder.Path };
+
+    private static BuyableItem Choose(HeadlessGame game, string id)
+    {
+        var cell = game.FindAll<ItemButton>().Single(each => each.Item?.ItemId == id);
+        game.Click(cell.Get<Toggle>()!);
+        return cell.Item!;
+    }
+
+    private HeadlessGame InShop(BootOptions? options = null)
+    {
+        var game = HeadlessGame.AtMenu(options ?? Options);
+        GameManager.Me.SendMainStateEvent("Event.Menu.Shop");
+        game.Wait(30);
+        return game;
+    }
+}
