@@ -8,6 +8,7 @@ var root = new RootCommand("The workbench for whoever works on Mossgate.")
     RunVerb.Create(),
     RouteVerb.Create(),
     MapVerb.Create(),
+    BenchVerb.Create(),
     MonkeyVerb.Create(),
     SheetVerb.Create(),
 };
