@@ -11,6 +11,7 @@ public sealed class Monkey
     private readonly Random dice;
     private readonly HeadlessGame game;
     private readonly DrawList picture = new();
+    private (int World, int Level)[] unlocked = [];
 
     private Monkey(Random dice, HeadlessGame game) => (this.dice, this.game) = (dice, game);
 
@@ -19,14 +20,12 @@ public sealed class Monkey
     public static string? Run(int seed, int frames, Action<HeadlessGame>? visit = null)
     {
         var dice = new Random(seed);
-        var levels = HeadlessGame.Content.Paths.Select(Path.GetFileName).Where(name => Boot.NumbersOf(name!) != null).ToArray();
         var options = HeadlessGame.Defaults with { Seed = seed, WindowSize = Windows[0], Mobile = dice.Next(8) == 0 };
-        var advanced = levels.Length > 0 && dice.Next(3) > 0;
         try
         {
             using var game = HeadlessGame.AtMenu(options);
             var (monkey, watchdog) = (new Monkey(dice, game), new Watchdog(game));
-            if (advanced) monkey.AdvanceSave(levels!);
+            if (!monkey.OneIn(4)) monkey.AdvanceSave();
             game.Stepped += watchdog.Look;
             game.Stepped += () => visit?.Invoke(game);
 
@@ -43,10 +42,11 @@ public sealed class Monkey
 
     private T Pick<T>(IReadOnlyList<T> items) => items[dice.Next(items.Count)];
 
-    private void AdvanceSave(string[] levels)
+    private void AdvanceSave()
     {
         var save = GameManager.Me;
-        foreach (var (world, level) in levels.Select(name => Boot.NumbersOf(name)!.Value))
+        unlocked = [.. HeadlessGame.Content.Paths.Select(path => Boot.NumbersOf(Path.GetFileName(path))).OfType<(int, int)>()];
+        foreach (var (world, level) in unlocked)
         {
             save.UnlockWorld(world);
             save.UnlockLevel(world, level);
@@ -79,6 +79,8 @@ public sealed class Monkey
     private void Play()
     {
         if (OneIn(25)) Leap();
+        if (OneIn(20)) StrikeBoss();
+        if (unlocked.Length > 0 && OneIn(GameManager.Me.CurrentLevelName == GameManager.HubLevel ? 30 : 200)) TakeAnyDoor();
         if (OneIn(80)) game.Press(Control.Escape);
         if (game.MainState != "Play") return;
 
@@ -102,9 +104,23 @@ public sealed class Monkey
         var hero = game.Player;
         var body = hero.Get<Collider>()!.Bounds.Shifted(place - hero.WorldPosition);
         if (Watchdog.LevelArea.Contains(body.Center) && !game.Scene.Physics.Any(body, Layers.Solid)) hero.WorldPosition = place;
+    }
 
+    /// <summary>Nor would they beat a boss, let alone fall together with him.</summary>
+    private void StrikeBoss()
+    {
         var boss = GameManager.Me.CurrentLevel?.Get<LevelInfo>()?.Boss;
-        if (boss.Exists() && OneIn(2)) boss.TakeDamage(dice.Next(10));
+        if (!boss.Exists()) return;
+        boss.TakeDamage(dice.Next(30));
+        if (OneIn(4)) game.Player.Health?.TakeDamage(dice.Next(10));
+    }
+
+    /// <summary>What a door of the village does, so that every level gets its share of visits.</summary>
+    private void TakeAnyDoor()
+    {
+        var (world, level) = Pick(unlocked);
+        GameManager.Me.SetWorldLevelNumberAndName(world, level);
+        GameManager.Me.SendMainStateEvent(MainStateEvents.WorldAndLevelSelected);
     }
 
     private void UseMenu()

@@ -4,7 +4,10 @@ namespace Mossgate.Tools;
 public sealed class Watchdog(HeadlessGame game)
 {
     // In frames. A moving solid may overlap the hero for a moment, and the first fade from black takes four seconds.
-    private const int LongestInSolid = 60, LongestBlack = 360, LongestStill = 1200;
+    private const int LongestInSolid = 60, LongestBlack = 360, LongestStill = 900;
+
+    // A hero who gets farther than this in a frame was put there, which is no sign of life.
+    private const float LongestStride = 12;
 
     private static readonly string[] ExpectedErrors = ["Buy button pressed without enough coins", "Level not designed yet"];
 
@@ -49,9 +52,10 @@ public sealed class Watchdog(HeadlessGame game)
     {
         var (body, before, place) = (hero.Get<Collider>()!.Bounds, lastPlace, lastPlace = hero.WorldPosition);
         var solid = game.Scene.Physics.First(body.Inset(1), Layers.Solid);
+        var still = Vector2.Distance(place, before) is 0 or > LongestStride;
         return !LevelArea.Contains(body.Center) ? $"the hero is outside the level, at {place}"
             : Count(ref inSolid, solid != null) > LongestInSolid ? $"the hero is stuck in '{solid!.Name}' at {place}"
-            : Count(ref heroStill, place == before) > LongestStill ? $"no input moves the hero from {place}"
+            : Count(ref heroStill, still) > LongestStill ? $"no input moves the hero from {place}"
             : null;
     }
 }
