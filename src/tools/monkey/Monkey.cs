@@ -16,8 +16,7 @@ public sealed class Monkey
     private Monkey(Random dice, HeadlessGame game) => (this.dice, this.game) = (dice, game);
 
     /// <summary>The first fault, or none.</summary>
-    /// <param name="visit">Told of every frame, to see where the monkey gets to.</param>
-    public static string? Run(int seed, int frames, Action<HeadlessGame>? visit = null)
+    public static string? Run(int seed, int frames)
     {
         var dice = new Random(seed);
         var options = HeadlessGame.Defaults with { Seed = seed, WindowSize = Windows[0], Mobile = dice.Next(8) == 0 };
@@ -27,7 +26,6 @@ public sealed class Monkey
             var (monkey, watchdog) = (new Monkey(dice, game), new Watchdog(game));
             if (!monkey.OneIn(4)) monkey.AdvanceSave();
             game.Stepped += watchdog.Look;
-            game.Stepped += () => visit?.Invoke(game);
 
             while (game.Frames < frames && watchdog.Fault is null) monkey.Act();
             return watchdog.Fault;
