@@ -37,7 +37,6 @@ public static class Launcher
         Device = new DeviceInfo
         {
             IsDevelopmentRun = options.Dev,
-            IsMobile = options.Mobile,
             IsWindows = OperatingSystem.IsWindows(),
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",
