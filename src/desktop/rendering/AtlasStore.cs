@@ -2,13 +2,13 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Mossgate.Desktop;
 
-/// <summary>The atlases' textures. Each is made on first use, and a backdrop's is let go once the player has moved on.</summary>
+/// <summary>The atlases' textures. Each is made on first use, and that of a place is let go once the player has moved on.</summary>
 public sealed class AtlasStore : IDisposable
 {
     public const string World = "pictures/world.png";
 
-    private const string Interface = "pictures/ui.png", BackdropPrefix = "pictures/backdrop-";
-    private const int IdleFramesBeforeRelease = 600;
+    private const string Interface = "pictures/ui.png";
+    private const int IdleFramesBeforeRelease = 120;
 
     private readonly string folder;
     private readonly Dictionary<string, Task<Pixels>> decoding = [];
@@ -43,7 +43,7 @@ public sealed class AtlasStore : IDisposable
         frame++;
         foreach (var (atlas, entry) in loaded)
         {
-            if (frame - entry.LastUsed < IdleFramesBeforeRelease || !atlas.StartsWith(BackdropPrefix, StringComparison.Ordinal)) continue;
+            if (frame - entry.LastUsed < IdleFramesBeforeRelease || atlas is World or Interface) continue;
             entry.Texture.Dispose();
             loaded.Remove(atlas);
         }

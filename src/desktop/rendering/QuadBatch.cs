@@ -21,21 +21,20 @@ public sealed class QuadBatch : IDisposable
         this.device = device;
         for (var i = 0; i < indices.Length; i++) indices[i] = (short)(i / 6 * 4 + TwoTriangles[i % 6]);
 
-        // A quad flashes by lying deeper in a white fog, which takes neither a shader of our own nor a break in the batch.
+        // A quad flashes by lying deeper in a white fog, which takes no shader of our own.
         effect = new BasicEffect(device)
         {
             TextureEnabled = true,
             VertexColorEnabled = true,
-            FogEnabled = true,
-            FogColor = Xna.Vector3.One,
             FogStart = 0,
             FogEnd = 1,
         };
     }
 
     /// <summary>Until <see cref="Flush"/>, the target spans <paramref name="size"/> from its bottom-left corner.</summary>
-    public void Begin(Vector2 size, BlendState blend)
+    public void Begin(Vector2 size, BlendState blend, float brightness)
     {
+        effect.DiffuseColor = effect.FogColor = new Xna.Vector3(brightness);
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, size.X, 0, size.Y, -1, 2);
         device.BlendState = blend;
         device.SamplerStates[0] = SamplerState.PointClamp;
@@ -47,8 +46,8 @@ public sealed class QuadBatch : IDisposable
     /// <summary>Takes the quad's piece from <paramref name="source"/>, whichever atlas it names.</summary>
     public void Add(Texture2D source, in Quad quad)
     {
-        if (source != texture || count == Capacity) Flush();
-        texture = source;
+        if (source != texture || count == Capacity || effect.FogEnabled != quad.Flash > 0) Flush();
+        (texture, effect.FogEnabled) = (source, quad.Flash > 0);
 
         var (r, g, b, a) = quad.Color;
         var tint = new Xna.Color(r * a, g * a, b * a, a);

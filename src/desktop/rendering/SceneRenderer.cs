@@ -9,7 +9,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
 
     private readonly QuadBatch batch = new(device);
     private readonly GlyphAtlas glyphs = new(device, font);
-    private readonly DrawList list = new();
+    private readonly DrawList worldList = new(), uiList = new();
     private RenderTarget2D? world;
 
     /// <summary>Does the slow part of the first frame, so that it can be done while the game is still booting.</summary>
@@ -19,19 +19,30 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         var atlas = atlases.Get(AtlasStore.World, device);
         foreach (var blend in (ReadOnlySpan<BlendState>)[BlendState.AlphaBlend, BlendState.Opaque])
         {
-            batch.Begin(Vector2.One, blend);
-            batch.Add(atlas, new Quad(null, 0, 0, 1, 1, Matrix3x2.Identity, Color.Clear, 0));
+            batch.Begin(Vector2.One, blend, 1);
+            for (var flash = 0; flash <= 1; flash++) batch.Add(atlas, new Quad(null, 0, 0, 1, 1, Matrix3x2.Identity, Color.Clear, flash));
             batch.Flush();
         }
     }
 
+    // Without a graphics card every pixel counts, so neither a screen's dimming nor a fade is blended over the whole window:
+    // the one goes into the world's small picture, and the other darkens what is under it as that is drawn.
     public void Draw(Display display)
     {
-        if (display.Camera is { } camera) ShowWorld(DrawWorld(display, camera), display, camera.Zoom);
+        display.DrawUi(uiList);
+        var ui = uiList.Quads;
+        var fade = ui.Length - 1;
+        while (fade >= 0 && !(CoversCanvas(ui[fade]) && ui[fade].Color is { R: 0, G: 0, B: 0 })) fade--;
+        var underFade = fade < 0 ? ui : ui[..fade];
+        var dimming = underFade is [var first, ..] && CoversCanvas(first) ? underFade[..1] : [];
+        var brightness = fade < 0 ? 1 : 1 - ui[fade].Color.A;
+
+        if (display.Camera is { } camera) ShowWorld(DrawWorld(display, camera, dimming, brightness), display, camera.Zoom);
         else device.Clear(Xna.Color.Black);
 
-        display.DrawUi(list);
-        DrawQuads(display.WindowSize / display.UiScale);
+        var canvas = display.WindowSize / display.UiScale;
+        DrawQuads(underFade[dimming.Length..], canvas, brightness);
+        if (fade >= 0) DrawQuads(ui[(fade + 1)..], canvas, 1);
         atlases.EndFrame();
     }
 
@@ -43,7 +54,10 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         atlases.Dispose();
     }
 
-    private RenderTarget2D DrawWorld(Display display, Camera camera)
+    private bool CoversCanvas(in Quad quad) =>
+        quad is { Width: 1, Height: 1 } && new Vector2(quad.Transform.M11, quad.Transform.M22) == uiList.View.Size;
+
+    private RenderTarget2D DrawWorld(Display display, Camera camera, ReadOnlySpan<Quad> dimming, float brightness)
     {
         var (width, height) = ((int)camera.ViewSize.X, (int)camera.ViewSize.Y);
         if (world is null || world.Width != width || world.Height != height)
@@ -53,9 +67,10 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         }
 
         device.SetRenderTarget(world);
-        device.Clear(new Xna.Color(camera.background.R, camera.background.G, camera.background.B));
-        display.DrawWorld(list);
-        DrawQuads(camera.ViewSize);
+        device.Clear(new Xna.Color(camera.background.R, camera.background.G, camera.background.B) * brightness);
+        display.DrawWorld(worldList);
+        DrawQuads(worldList.Quads, camera.ViewSize, brightness);
+        DrawQuads(dimming, uiList.View.Size, brightness);
         device.SetRenderTarget(null);
         return world;
     }
@@ -63,16 +78,16 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     private void ShowWorld(Texture2D picture, Display display, int zoom)
     {
         var transform = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(display.WorldViewport.Min);
-        device.Clear(Xna.Color.Black);
-        batch.Begin(display.WindowSize, BlendState.Opaque);
+        if (!display.WorldViewport.Contains(Vector2.Zero) || !display.WorldViewport.Contains(display.WindowSize)) device.Clear(Xna.Color.Black);
+        batch.Begin(display.WindowSize, BlendState.Opaque, 1);
         batch.Add(picture, new Quad(null, 0, 0, picture.Width, picture.Height, transform, Color.White, 0));
         batch.Flush();
     }
 
-    private void DrawQuads(Vector2 size)
+    private void DrawQuads(ReadOnlySpan<Quad> quads, Vector2 size, float brightness)
     {
-        batch.Begin(size, BlendState.AlphaBlend);
-        for (var rest = list.Quads; !rest.IsEmpty;)
+        batch.Begin(size, BlendState.AlphaBlend, brightness);
+        for (var rest = quads; !rest.IsEmpty;)
         {
             var atlas = rest[0].Atlas;
             var length = 1;

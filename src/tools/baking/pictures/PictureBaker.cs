@@ -3,7 +3,7 @@ namespace Mossgate.Tools;
 /// <summary>Packs the grids and the painters' work into atlases, and writes the index that <see cref="SpriteLibrary"/> reads.</summary>
 public static class PictureBaker
 {
-    private const int AtlasWidth = 2048;
+    private const int AtlasWidth = 1024;
 
     // A clear pixel between neighbours keeps a turned or squashed sprite from showing the edge of the next.
     private const int Gutter = 1;
@@ -18,17 +18,20 @@ public static class PictureBaker
         var painted = typeof(IPainter).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IPainter)))
             .SelectMany(type => ((IPainter)Activator.CreateInstance(type)!).Paint(drawn));
-        var sprites = drawn.Values.Concat(painted).Where(sprite => !sprite.IsPiece).OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
+        var sprites = drawn.Values.Concat(painted).Where(sprite => !sprite.IsPiece)
+            .Select(sprite => sprite.Name.StartsWith("backdrops/") ? sprite.WithoutClearRows() : sprite)
+            .OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
 
         Directory.CreateDirectory(Path.Combine(assetsFolder, "pictures"));
         var index = sprites.GroupBy(AtlasOf).SelectMany(atlas => Pack(atlas, atlas.Key, palette, assetsFolder));
         File.WriteAllLines(Path.Combine(assetsFolder, SpriteLibrary.IndexFile), [.. index.Order(StringComparer.Ordinal)]);
     }
 
-    /// <summary>Each backdrop has an atlas to itself, so that only those in use take memory.</summary>
+    /// <summary>Each backdrop and each setting's scenery has an atlas to itself, so that only those in use take memory.</summary>
     private static string AtlasOf(SpriteArt sprite) => sprite.Name.Split('/') switch
     {
         ["backdrops", var place, _, ..] => $"pictures/backdrop-{place}.png",
+        ["tiles" or "props", var setting, _, ..] => $"pictures/setting-{setting}.png",
         ["ui", ..] => "pictures/ui.png",
         _ => "pictures/world.png",
     };
