@@ -53,8 +53,8 @@ public static class CommandLine
         }));
 
         var parsed = command.Parse(args);
-        if (parsed.Errors.Count == 0)
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        var handsOff = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+        if (parsed.Errors.Count == 0) return parsed.Invoke(handsOff);
 
         foreach (var error in parsed.Errors) Console.Error.WriteLine(error.Message);
         Console.Error.WriteLine("'--help' lists the options.");
@@ -65,7 +65,8 @@ public static class CommandLine
     {
         static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
 
-        if (result.Tokens[0].Value.Split('x') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
+        var sides = result.Tokens[0].Value.Split('x');
+        if (sides.Length == 2 && IsSide(sides[0], out var width) && IsSide(sides[1], out var height))
             return new Vector2(width, height);
 
         result.AddError($"Option '--window' takes a size such as 1280x720, each side from {ShortestSide} to {LongestSide}.");

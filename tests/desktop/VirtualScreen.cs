@@ -14,7 +14,7 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-br", "-nocursor", "-noreset"];
+        var arguments = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir \"{folder.Path}\" -br -nocursor -noreset";
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         // The server picks a free display, and names it once it is ready.
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -28,8 +28,9 @@ public sealed class VirtualScreen : IDisposable
     {
         const int ColourCountAt = 76, ColourSize = 12;
         var dump = File.ReadAllBytes(folder["Xvfb_screen0"]).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + ColourSize * BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountAt..]);
-        return Array.ConvertAll(MemoryMarshal.Cast<byte, int>(dump[start..])[..(Width * Height)].ToArray(), pixel => pixel & 0xffffff);
+        var colours = BinaryPrimitives.ReadInt32BigEndian(dump[ColourCountAt..]);
+        var pixels = MemoryMarshal.Cast<byte, int>(dump[(BinaryPrimitives.ReadInt32BigEndian(dump) + colours * ColourSize)..]);
+        return Array.ConvertAll(pixels[..(Width * Height)].ToArray(), pixel => pixel & 0xffffff);
     }
 
     /// <summary>Runs xdotool, as in <c>key Return</c> or <c>mousemove 10 20 click 1</c>.</summary>

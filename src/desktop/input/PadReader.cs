@@ -54,6 +54,7 @@ public sealed class PadReader
         }
 
         var pad = GamePad.GetCapabilities(slot);
-        input.Joysticks.Add(connected[slot] = new Joystick(pad.DisplayName, pad.Identifier, pad.DisplayName, pad.GamePadType.ToString()));
+        var plugged = new Joystick(pad.DisplayName, pad.Identifier, pad.DisplayName, pad.GamePadType.ToString());
+        input.Joysticks.Add(connected[slot] = plugged);
     }
 }

@@ -31,7 +31,8 @@ public sealed class GameWindow : Xna.Game
         (dataFolder, this.speaker, this.quit) = (options.DataFolder, speaker, quit);
 
         var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var size = options.WindowSize ?? Vector2.Min(PlayOptions.DefaultWindowSize, new Vector2(screen.Width, screen.Height) * MostOfTheScreen);
+        var room = new Vector2(screen.Width, screen.Height) * MostOfTheScreen;
+        var size = options.WindowSize ?? Vector2.Min(PlayOptions.DefaultWindowSize, room);
         graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = (int)size.X,

@@ -10,8 +10,7 @@ public sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public QuitSignals() =>
-        registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true));
+    public QuitSignals() => registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, OnSignal));
 
     public bool Received => received;
 
@@ -19,4 +18,6 @@ public sealed class QuitSignals : IDisposable
     {
         foreach (var registration in registrations) registration.Dispose();
     }
+
+    private void OnSignal(PosixSignalContext context) => context.Cancel = received = true;
 }

@@ -54,7 +54,7 @@ public static unsafe class Sdl
     private static extern void SDL_StopTextInput();
 
     [DllImport(Library)]
-    private static extern nint SDL_CreateRGBSurfaceWithFormatFrom(byte* pixels, int width, int height, int depth, int pitch, uint format);
+    private static extern nint SDL_CreateRGBSurfaceWithFormatFrom(byte* pixels, int w, int h, int depth, int pitch, uint format);
 
     [DllImport(Library)]
     private static extern void SDL_SetWindowIcon(nint window, nint surface);
