@@ -16,7 +16,7 @@ public static class CommandLine
     public static int Run(string[] args, Action<PlayOptions> play)
     {
         Option<string> dataDir = new("--data-dir") { HelpName = "DIR", Description = "Where the save file and the log live." };
-        Option<Vector2?> window = new("--window") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
+        Option<Vector2?> window = new("--window") { HelpName = "WxH", Description = "Window size.", CustomParser = ParseSize };
         Option<bool> dev = new("--dev") { Description = "A development run. The options below need it." };
         Option<string> level = new("--level") { HelpName = "NAME", Description = "Go straight into this level." };
         Option<bool> randomLevel = new("--random-level") { Description = "Go straight into a generated level." };
@@ -63,7 +63,8 @@ public static class CommandLine
 
     private static Vector2? ParseSize(ArgumentResult result)
     {
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
 
         var sides = result.Tokens[0].Value.Split('x');
         if (sides.Length == 2 && IsSide(sides[0], out var width) && IsSide(sides[1], out var height))

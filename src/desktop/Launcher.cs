@@ -22,7 +22,8 @@ public static class Launcher
         renderer.WarmUp();
 
         using var scene = booting.GetAwaiter().GetResult();
-        if (scene.Content.Sprites.FindSprite("ui/icon") is { } icon) Sdl.SetIcon(window.Window.Handle, atlases.Peek(icon.Atlas), icon);
+        if (scene.Content.Sprites.FindSprite("ui/icon") is { } icon)
+            Sdl.SetIcon(window.Window.Handle, atlases.Peek(icon.Atlas), icon);
         window.Play(scene, renderer);
     }
 

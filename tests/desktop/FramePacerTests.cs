@@ -23,7 +23,8 @@ public sealed class FramePacerTests
     [InlineData(50.0)]
     [InlineData(75.0)]
     [InlineData(144.0)]
-    public void The_game_keeps_its_speed_on_any_other_display(double? hertz) => Assert.InRange(PlayAMinute(hertz).Sum(), 3590, 3610);
+    public void The_game_keeps_its_speed_on_any_other_display(double? hertz) =>
+        Assert.InRange(PlayAMinute(hertz).Sum(), 3590, 3610);
 
     [Fact]
     public void A_stall_is_made_up_by_five_steps_and_the_rest_is_forgotten()
@@ -35,7 +36,7 @@ public sealed class FramePacerTests
         Assert.Equal(1, pacer.TakeSteps(3 + Step, Step));
     }
 
-    /// <summary>The steps of each frame, when showing a frame waits for the display's refresh and sleeps run a little long.</summary>
+    /// <summary>The steps of each frame, when showing a frame waits for the refresh and sleeps run a little long.</summary>
     private static List<int> PlayAMinute(double? hertz)
     {
         var (pacer, jitter, steps) = (new FramePacer(), new Random(1), new List<int>());

@@ -9,16 +9,18 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [WindowFact]
-    public void The_window_draws_and_a_signal_quits_it_in_order()
+    public void The_window_draws_and_a_signal_saves_and_quits()
     {
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, data);
-        game.WaitUntil(() => screen.Picture() is var picture && picture.Distinct().Count() > 8 && picture.Contains(TextColour), "it drew");
+        game.WaitUntil(() => screen.Picture().ToHashSet() is { Count: > 8 } colours && colours.Contains(TextColour), "it drew");
+        File.Delete(data[SaveGameManager.gameFileName]);
 
         var (exitCode, log) = game.Stop("TERM");
 
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain("error:", log);
+        Assert.True(File.Exists(data[SaveGameManager.gameFileName]));
     }
 
     [WindowFact]

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Mossgate.Desktop;
 
-/// <summary>The effects that are sounding. When they would add up to more than the output can take, all are turned down.</summary>
+/// <summary>The effects that are sounding. When they would add up to clipping, all are turned down.</summary>
 public sealed class EffectVoices : IDisposable
 {
     private const int MostVoices = 16;

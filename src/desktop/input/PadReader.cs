@@ -56,5 +56,6 @@ public sealed class PadReader
         var pad = GamePad.GetCapabilities(slot);
         var plugged = new Joystick(pad.DisplayName, pad.Identifier, pad.DisplayName, pad.GamePadType.ToString());
         input.Joysticks.Add(connected[slot] = plugged);
+        Log.Info($"Pad connected: {plugged.Name} ({plugged.HardwareId})");
     }
 }

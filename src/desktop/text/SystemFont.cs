@@ -30,14 +30,16 @@ public sealed unsafe class SystemFont : IDisposable
     private readonly stbtt_fontinfo face = new();
     private readonly float scale;
 
-    /// <summary>Of a collection, takes the first face. The file is mapped, since the game needs a sliver of its megabytes.</summary>
+    /// <summary>Of a collection, takes the first face. The file is mapped, since little of it is needed.</summary>
     public SystemFont(string file)
     {
-        using var mapped = MemoryMappedFile.CreateFromFile(File.OpenRead(file), null, 0, MemoryMappedFileAccess.Read, default, false);
+        using var stream = File.OpenRead(file);
+        using var mapped = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, default, false);
         view = mapped.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
         var data = (byte*)view.SafeMemoryMappedViewHandle.DangerousGetHandle();
         var offset = stbtt_GetFontOffsetForIndex(data, 0);
-        if (offset < 0 || stbtt_InitFont(face, data, offset) == 0) throw new HostException($"{file} is no readable font. {Advice}");
+        if (offset < 0 || stbtt_InitFont(face, data, offset) == 0)
+            throw new HostException($"{file} is no readable font. {Advice}");
         scale = stbtt_ScaleForMappingEmToPixels(face, CellHeight);
     }
 

@@ -12,14 +12,15 @@ public static unsafe class Sdl
 
     static Sdl()
     {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, paths) => NativeLibrary.Load(file, assembly, paths));
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, caller, paths) => NativeLibrary.Load(file, caller, paths));
     }
 
     /// <summary>With no display to connect to, SDL falls back on drivers that show nothing.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
-    /// <summary>Reports each event as it arrives. Polling once a frame would miss a click that is over within the frame.</summary>
+    /// <summary>Reports each event as it arrives. Polling once a frame would miss a very short click.</summary>
     public static void Watch(Action<SdlEvent> onEvent)
     {
         watcher = onEvent;
