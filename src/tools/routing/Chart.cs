@@ -42,6 +42,9 @@ internal sealed class Chart
 
         /// <summary>Something nearby comes and goes, so it matters when the hero gets here.</summary>
         Restless = 1 << 9,
+
+        /// <summary>The floor here is a platform on its way through.</summary>
+        Moving = 1 << 10,
     }
 
     public CellRange Cells { get; }
@@ -96,6 +99,9 @@ internal sealed class Chart
     /// <summary>The hero, who is two cells tall, can have his feet here at least some of the time.</summary>
     public bool HasRoom(Cell cell) => Contains(cell) && !IsAlways(cell, Trait.Solid) && !IsAlways(cell.Offset(0, 1), Trait.Solid);
 
+    /// <summary>The only floor that the cell ever has is a moving platform.</summary>
+    public bool IsOnlyPassedThrough(Cell cell) => IsEver(cell, Trait.Moving) && !IsAlways(cell, Trait.Floor);
+
     /// <summary>A wall on that side is there to be jumped from.</summary>
     public bool HasBareWall(Cell cell, int side) =>
         (IsAlways(cell.Offset(side, 0), Trait.Solid) || IsAlways(cell.Offset(side, 1), Trait.Solid))
@@ -103,6 +109,8 @@ internal sealed class Chart
 
     private static Trait TraitOf(Collider collider) => collider.Object.Layer switch
     {
+        Layers.Solid when collider.Get<MovingSolid>() != null => Trait.Floor | Trait.Moving | Trait.Solid,
+        Layers.OneWay when collider.Get<MovingSolid>() != null => Trait.Floor | Trait.Moving,
         Layers.Solid => Trait.Floor | (collider.Get<HealthBase>() is null or Interactable ? Trait.Solid : Trait.Breakable),
         Layers.OneWay => Trait.Floor,
         _ when collider.Get<Spring>() != null => Trait.Spring,
@@ -121,7 +129,8 @@ internal sealed class Chart
             var hero = Box.Around(cell.Feet + new Vector2(0, HeroSize.Y / 2), HeroSize).Inset(0.5f);
             var found = Trait.None;
             if (cell.Bounds.Inset(Cell.Size / 4).Overlaps(box)) found |= Trait.Solid | Trait.Breakable | Trait.Spring;
-            if (MathF.Round(box.Top / Cell.Size) == y && hero.Left < box.Right && box.Left < hero.Right) found |= Trait.Floor;
+            if (MathF.Round(box.Top / Cell.Size) == y && hero.Left < box.Right && box.Left < hero.Right)
+                found |= Trait.Floor | Trait.Moving;
             if (hero.Overlaps(box)) found |= Trait.Harm | Trait.Refill | Trait.Enemy;
             found &= trait;
             if (trait == Trait.Harm && hero.Shifted(-sideways).Overlaps(box)) found |= Trait.HarmLeft;

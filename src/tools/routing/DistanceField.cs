@@ -25,13 +25,18 @@ internal sealed class DistanceField
 
     private readonly Chart chart;
     private readonly int dash;
+    private readonly bool countsOnPlatforms;
 
     /// <summary>By cell, then by the lift on arriving there.</summary>
     private readonly float[] distances;
 
-    public DistanceField(Chart chart, IEnumerable<Cell> goals, bool mayDash)
+    /// <param name="afterLanding">
+    /// With none, a moving platform counts as a floor all along its way. With one, the next landing must be on something
+    /// that stays put, and that field takes over from there.
+    /// </param>
+    public DistanceField(Chart chart, IEnumerable<Cell> goals, bool mayDash, DistanceField? afterLanding = null)
     {
-        (this.chart, dash) = (chart, mayDash ? Lift.Dash : 0);
+        (this.chart, dash, countsOnPlatforms) = (chart, mayDash ? Lift.Dash : 0, afterLanding is null);
         Array.Fill(distances = new float[chart.Count * Levels], Unreachable);
         var changed = new PriorityQueue<Cell, float>();
         var waiting = new bool[chart.Count];
@@ -39,6 +44,13 @@ internal sealed class DistanceField
         {
             DistancesFrom(goal).Clear();
             changed.Enqueue(goal, 0);
+        }
+        foreach (var (x, y) in chart.Cells)
+        {
+            var cell = new Cell(x, y);
+            if (afterLanding is null || !chart.HasRoom(cell) || LevelRestoredAt(cell) == 0) continue;
+            afterLanding.DistancesFrom(cell).CopyTo(DistancesFrom(cell));
+            changed.Enqueue(cell, DistancesFrom(cell)[Levels / 2]);
         }
         while (changed.TryDequeue(out var cell, out _))
         {
@@ -130,7 +142,7 @@ internal sealed class DistanceField
     private int LevelRestoredAt(Cell cell) => -Lift.Least + (
         chart.IsAlways(cell, Trait.Harm) ? Lift.Least
         : chart.IsEver(cell, Trait.Spring) ? Lift.Spring + dash
-        : chart.IsEver(cell, Trait.Floor) ? 2 * Lift.Jump + dash
+        : chart.IsEver(cell, Trait.Floor) && (countsOnPlatforms || !chart.IsOnlyPassedThrough(cell)) ? 2 * Lift.Jump + dash
         : chart.HasBareWall(cell, -1) || chart.HasBareWall(cell, 1) ? Lift.Jump + dash
         : chart.IsEver(cell, Trait.Refill) && dash > 0 ? dash + Lift.Up
         : Lift.Least);

@@ -26,6 +26,7 @@ internal sealed partial class Leg
         var foe = obstacles.FirstOrDefault(IsWithinSwing);
         var foeSide = foe?.Bounds.Center.X < Hero.WorldPosition.X ? -1 : 1;
         if (foe != null && foeSide == side && Hero.onGround) Offer(Move.Strike[side]);
+        if (mustRise && Hero.onGround && way.Prepend(cell).Any(Chart.IsOnlyPassedThrough)) Offer(Move.Wait);
         if (mustRise && Hero.Speed.Y <= 0 && canJump) Offer(Move.Jump[heading]);
         if (Hero.onGround && way[0].Y < cell.Y && way[0].X == cell.X) Offer(Move.Drop);
         Offer(Move.Run[heading]);

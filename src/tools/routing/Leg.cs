@@ -20,12 +20,14 @@ internal sealed partial class Leg
     private readonly (Interactable Lever, bool Toggle)[] otherLevers;
     private readonly (PushBlock Block, float X)[] otherBlocks;
     private readonly Collider[] obstacles;
+    private readonly Ferries ferries;
     private readonly bool mayDash;
 
     public Leg(int index, Goal goal, Chart chart, bool mayDash)
     {
         (Index, Goal, Chart, this.mayDash) = (index, goal, chart, mayDash);
         Field = new DistanceField(chart, goal.Cells, mayDash);
+        ferries = new Ferries(chart, goal, Field, mayDash);
         otherLevers = [.. LevelParts.All<Interactable>().Where(each => !goal.Concerns(each.Object)).Select(each => (each, each.Toggle))];
         otherBlocks = [.. LevelParts.All<PushBlock>().Where(each => !goal.Concerns(each.Object)).Select(each => (each, each.WorldPosition.X))];
         obstacles = [.. LevelParts.All<Collider>().Where(each => each.Get<HealthBase>() is not (null or Interactable))];
@@ -67,7 +69,7 @@ internal sealed partial class Leg
         var time = restless || Hero.State != Player.States.Normal ? attempt.Frame / FramesAlike : -(int)(Hero.DashCooldownLeft * 3 + 0.99f);
         if (!known.Add((spot, (int)feet.X / 3, (int)feet.Y / 4, (int)speed.X / 60, (int)speed.Y / 60, Hero.State, time))) return false;
 
-        attempt.Estimate = Goal.Estimate(distance);
+        attempt.Estimate = Goal.Estimate(Hero.onGround ? distance : distance + ferries.Doubt(feet, lift, distance));
         attempt.Spot = TallyOf(spot, -1);
         attempt.SpotAndTime = TallyOf(spot, restless ? attempt.Frame / FramesInATime : 0);
         attempt.Moves = MovesFrom(by, lift, restless);
