@@ -36,6 +36,9 @@ public sealed class Input
     /// <summary>The control itself went down this frame, whichever maps are on.</summary>
     public bool WentDown(Control control) => pressedInFrame[(int)control] == Time.Frame && Time.Frame > 0;
 
+    /// <summary>A key or a pad's button went down this frame; the touch buttons are the pointer's doing.</summary>
+    internal bool AnyKeyWentDown => Time.Frame > 0 && pressedInFrame.AsSpan(0, (int)Control.TouchLeft).Contains(Time.Frame);
+
     public bool WasPressed(string action)
     {
         if (switchedInFrame == Time.Frame) return false;

@@ -34,6 +34,7 @@ public sealed partial class UiSystem
         KeepSelectionUsable();
         UpdatePointer();
         UpdateNavigation();
+        keysInUse |= Input.AnyKeyWentDown;
     }
 
     private bool InScope(PointerTarget target) => target.IsLive && (Scope is null || target.Object.IsWithin(Scope.Object));

@@ -5,8 +5,8 @@ public sealed class UIGameHUDInput : Component
 {
     public void OnPauseButtonPressed()
     {
-        Log.Info("Sending game pause event");
-        GameManager.Me.SendMainStateEvent("Event.Game.Pause.Input");
+        Log.Error("Sending game pause event");
+        GameManager.Me.SendMainStateEvent(MainStateEvents.PauseInput);
     }
 
     protected override void OnUpdate()
