@@ -3,9 +3,9 @@ namespace Mossgate.Game;
 /// <summary>Carries whoever stands on it. At a bumper it turns back, or waits for a switch to turn it.</summary>
 public sealed class MovingPlatform : MovingSolid
 {
-    private const float TurningSquash = 1.2f, SquashRecoveryPerFrame = 0.04f;
+    private const float TurningSquash = 1.2f;
 
-    private float spriteScale = 1;
+    private Vector2 SpriteScale = Vector2.One;
 
     public bool AutoSwitchDirection = true;
     public SceneObject? SpriteHolder;
@@ -18,7 +18,7 @@ public sealed class MovingPlatform : MovingSolid
     protected override void OnSettle()
     {
         base.OnSettle();
-        UpdateSprite();
+        Squash.Ease(ref SpriteScale, SpriteHolder);
     }
 
     protected override void GatherEntities()
@@ -34,12 +34,6 @@ public sealed class MovingPlatform : MovingSolid
 
     protected override void OnBlocked(ref float speed)
     {
-        if (AutoSwitchDirection) (speed, spriteScale) = (-speed, TurningSquash);
-    }
-
-    private void UpdateSprite()
-    {
-        spriteScale = Calc.Approach(spriteScale, 1, SquashRecoveryPerFrame);
-        SpriteHolder?.LocalScale = new Vector2(spriteScale);
+        if (AutoSwitchDirection) (speed, SpriteScale) = (-speed, new Vector2(TurningSquash));
     }
 }
