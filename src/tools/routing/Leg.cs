@@ -10,7 +10,7 @@ internal sealed partial class Leg
 {
     // In cells of travel: what a move already tried counts against its attempt, against all in that spot at that time,
     // and against all in that spot; and what a frame of play does.
-    private const float TriedCost = 0.1f, SpotAndTimeCost = 0.06f, SpotCost = 0.01f, FrameCost = 0.002f;
+    private const float TriedCost = 0.1f, SpotAndTimeCost = 0.2f, SpotCost = 0.03f, FrameCost = 0.002f;
 
     private const int FramesAlike = 12, FramesInATime = 45;
 
