@@ -48,10 +48,8 @@ public sealed partial class GameManager
 
     public void SetCurrentLevel(SceneObject? levelObject)
     {
-        ObjectPoolManager.Me.ResetPool();
-        Discard(CurrentLevel);
+        DestroyLevel();
         CurrentLevel = levelObject;
-        followCameraObject?.Boundary = null;
     }
 
     public void Unload()
@@ -59,21 +57,15 @@ public sealed partial class GameManager
         (CurrentLevelName, LevelSpawnPoint) = (null, null);
         UIGameHUD.Me.UnloadLevel();
         UnloadPlayer();
-        SetCurrentLevel(null);
+        DestroyLevel();
     }
 
     public void GameStarted()
     {
         GameStatus = GamePlayStatus.Started;
         CurrentLevel?.SetActive(true);
-        if (Player.Exists())
-        {
-            Player.Object.SetActive(true);
-            (Player.NumApples, Player.NumCoins) = (Math.Max(NumApples, MIN_APPLES), Math.Max(NumCoins, MIN_COINS));
-            Player.UpdateAppleText();
-            Player.UpdateCoinText();
-        }
-        UpdateTreasureChestUICount();
+        Player?.Object.SetActive(true);
+        ResetCoinsApplesAndTreasureChestCount();
         EnableFollowCamera(true);
         ToggleAudioListeners(true);
     }
@@ -84,7 +76,10 @@ public sealed partial class GameManager
         UpdateTreasureChestUICount();
     }
 
-    public void UpdateTreasureChestUICount() => UIGameHUD.Me.TreasureChestCountText?.text = $"{CurLevelNumTreasureChestsFound}";
+    public void UpdateTreasureChestUICount()
+    {
+        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.TreasureChestCountText.text = $"{CurLevelNumTreasureChestsFound}";
+    }
 
     public void PlayerRespawnStateEntered() => ScreenFader.Me.FadeIn();
 
@@ -132,8 +127,10 @@ public sealed partial class GameManager
     private void InitializePostLevelLoaded()
     {
         LevelSpawnPoint = Utils.FindObject(CurrentLevel, "LevelSpawnPoint");
-        Scene.LoadAsync("Player", OnPlayerLoaded);
+        LoadPlayer();
     }
+
+    private void LoadPlayer() => Scene.LoadAsync("Player", OnPlayerLoaded);
 
     private void OnPlayerLoaded(Template? template)
     {
@@ -158,6 +155,25 @@ public sealed partial class GameManager
             Log.Error($"GameManager->OnLoadLevel: Level instantiation failed. Message: {e.Message}");
             return null;
         }
+    }
+
+    private void DestroyLevel()
+    {
+        ObjectPoolManager.Me.ResetPool();
+        Discard(CurrentLevel);
+        CurrentLevel = null;
+        followCameraObject?.Boundary = null;
+    }
+
+    private void ResetCoinsApplesAndTreasureChestCount()
+    {
+        if (Player.Exists())
+        {
+            (Player.NumApples, Player.NumCoins) = (Math.Max(NumApples, MIN_APPLES), Math.Max(NumCoins, MIN_COINS));
+            Player.UpdateAppleText();
+            Player.UpdateCoinText();
+        }
+        UpdateTreasureChestUICount();
     }
 
     private void UnloadPlayer()

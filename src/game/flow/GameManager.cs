@@ -50,6 +50,9 @@ public sealed partial class GameManager : Component
     /// <param name="time">Not used: the impulse source has its own.</param>
     public void ShakeCamera(float time = 0) => cameraImpulseSource?.Fire();
 
+    /// <summary>Does nothing on purpose: whoever raises dust does it with a particle system of his own.</summary>
+    public void Emit(Template? particleTemplate, int amount, Vector2 position, Vector2 positionRange) { }
+
     public void SetPaused(bool paused) => (isPaused, Time.Scale) = (paused, paused ? 0 : 1);
 
     /// <summary>A hit-stop: freezes the game for some real seconds.</summary>

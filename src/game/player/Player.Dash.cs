@@ -40,6 +40,9 @@ public sealed partial class Player
         fsm.ForceState(States.Normal);
     }
 
+    /// <summary>Empty on purpose: nothing steers a dash, and the routine that began it ends it.</summary>
+    private void Dash_Update() { }
+
     private void AimDash()
     {
         var goesForward = moveX == 0 && (moveY == 0 || (moveY > 0 && onGround));

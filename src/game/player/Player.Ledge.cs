@@ -51,7 +51,7 @@ public sealed partial class Player
     private void LedgeGrab_Update()
     {
         if (moveY < 0 || moveX != (int)Facing) jumpGraceTimer = JumpGraceTime;
-        else if (JumpIsInsideBuffer) Jump();
+        else if (jumpIsInsideBuffer) Jump();
         else return;
         fsm.ForceState(States.Normal);
     }

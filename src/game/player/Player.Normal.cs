@@ -27,7 +27,7 @@ public sealed partial class Player
     public bool IsJumpButtonPressed => InputManager.Me.GetJumpDown();
     public bool IsJumpButton => InputManager.Me.GetJump();
 
-    private bool JumpIsInsideBuffer => jumpBufferTimer > 0;
+    private bool jumpIsInsideBuffer => jumpBufferTimer > 0;
 
     public void Jump()
     {
@@ -99,7 +99,7 @@ public sealed partial class Player
 
     private void DropThroughFloor()
     {
-        if (!onGround || moveY >= 0 || !JumpIsInsideBuffer) return;
+        if (!onGround || moveY >= 0 || !jumpIsInsideBuffer) return;
         if (!CheckColInDir(-Vector2.UnitY, oneway_layer) || CheckColInDir(-Vector2.UnitY, solid_layer)) return;
 
         (onGround, jumpGraceTimer, jumpBufferTimer, lastJumpId) = (false, 0, 0, curJumpId);
@@ -108,8 +108,8 @@ public sealed partial class Player
 
     private void JumpIfAsked()
     {
-        var fromGround = JumpIsInsideBuffer && (onGround || jumpGraceTimer > 0);
-        if (!fromGround && JumpIsInsideBuffer && TryWallJump()) return;
+        var fromGround = jumpIsInsideBuffer && (onGround || jumpGraceTimer > 0);
+        if (!fromGround && jumpIsInsideBuffer && TryWallJump()) return;
 
         var inAir = !onGround && lastJumpId != curJumpId && numJumpsPerformed <= NumJumpsAllowedInAir;
         if (!fromGround && !inAir) return;

@@ -20,6 +20,7 @@ public sealed partial class Player : Entity
 
     private StateMachine<States> fsm = null!;
     private FlowGraphRunner? abilityScriptController;
+    private SceneObject? DustRunVFXObject;
     private ParticleSystem? runningDust;
     private bool falling;
 
@@ -41,14 +42,15 @@ public sealed partial class Player : Entity
     public void ShowSprite(bool show)
     {
         ShowSpriteHolder(show);
-        runningDust?.Object.SetActive(show);
+        DustRunVFXObject?.SetActive(show);
     }
 
     protected override void OnCreate()
     {
         abilityScriptController = Object.Find("AbilityScript")?.Get<FlowGraphRunner>();
         base.OnCreate();
-        runningDust = Object.Find("Dust_Run")?.Get<ParticleSystem>();
+        DustRunVFXObject = Object.Find("Dust_Run");
+        runningDust = DustRunVFXObject?.Get<ParticleSystem>();
         ShowPickedItem(null);
 
         EquipWeapon(SettledId(BuyableWeapon.Type, GameManager.StarterWeapon, WeaponList?.Weapons));

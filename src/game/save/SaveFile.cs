@@ -14,7 +14,7 @@ public sealed class SaveFile
     public SaveFile(string? folder, string gameFileName)
     {
         (this.folder, this.gameFileName) = (folder, gameFileName);
-        saveFile = TryOpen(KeyValueStore.Open, "Save file exception: ") ?? TryOpen(KeyValueStore.Recover, "Save file failed in 2nd try: ");
+        saveFile = TryOpen(KeyValueStore.Open, "Save file exception: ") ?? TryCreatingFileOnceMore();
     }
 
     public bool DoesSaveFileExist() => KeyValueStore.Exists(folder, gameFileName);
@@ -40,6 +40,8 @@ public sealed class SaveFile
     {
         if (writeIsOwed && Time.RealNow > lastGameSaveTime + WriteInterval) Write();
     }
+
+    private KeyValueStore? TryCreatingFileOnceMore() => TryOpen(KeyValueStore.Recover, "Save file failed in 2nd try: ");
 
     private KeyValueStore? TryOpen(Func<string?, string, KeyValueStore> open, string complaint)
     {

@@ -26,7 +26,7 @@ public sealed class LevelInfo : Component
         }
         bossInitialPosition = Boss.WorldPosition;
         Announce("!");
-        UIGameHUD.Me.ShowBossHealthBar(true);
+        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowBossHealthBar(true);
     }
 
     protected override void OnLateUpdate()
@@ -37,5 +37,8 @@ public sealed class LevelInfo : Component
         GameManager.Me.SendBossLevelEndedEvent();
     }
 
-    private void Announce(string ending) => UIGameHUD.Me.ShowMessageText((string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName) + ending, 2);
+    private void Announce(string ending)
+    {
+        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowMessageText((string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName) + ending, 2);
+    }
 }

@@ -7,12 +7,16 @@ public sealed class MainStateAppFirstStart : MainStateTask
 
     protected override void StartTask()
     {
-        var fader = ScreenFader.Me;
+        if (ScreenFader.Me.Exists()) Open(ScreenFader.Me);
+        FinishTask();
+    }
+
+    private static void Open(ScreenFader fader)
+    {
         var usualSpeed = fader.fadeSpeed;
         fader.EnsureVisible();
         fader.fadeSpeed = OpeningFade;
         fader.FadeOut();
         fader.fadeSpeed = usualSpeed;
-        FinishTask();
     }
 }

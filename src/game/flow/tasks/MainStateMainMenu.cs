@@ -13,6 +13,6 @@ public sealed class MainStateMainMenu : MainStateTask
         InputManager.Me.EnableDisableMaps(isUI: true);
         MusicManager.Me.PlayMenuMusic(true);
         UIMainMenu.Me.Initialize();
-        ScreenFader.Me.FadeOut();
+        if (ScreenFader.Me.Exists()) ScreenFader.Me.FadeOut();
     }
 }

@@ -1,13 +1,14 @@
 namespace Mossgate.Game;
 
 /// <summary>Hands out reusable copies of templates. A free copy comes at once and inactive; a new one on a later frame.</summary>
-public sealed class ObjectPoolManager : Component
+public sealed partial class ObjectPoolManager : Component
 {
     private const int NUM_OBJECTS_PER_FRAME = 2;
 
     private readonly Dictionary<string, Pool> pools = [];
     private readonly HashSet<SceneObject> free = [];
     private readonly Queue<ObjectGetRequest> objectGetRequestQueue = new();
+    private readonly Stack<ObjectGetRequest> objectGetRequestPool = new();
     private SceneObject rootObject = null!;
 
     public static ObjectPoolManager Me { get; private set; } = null!;
@@ -24,8 +25,7 @@ public sealed class ObjectPoolManager : Component
             if (pos is { } place) reused.Position = place;
             callback?.Invoke(reused);
         }
-        else if (template != null) objectGetRequestQueue.Enqueue(new ObjectGetRequest(templateName, template, callback, pos));
-        else LoadAndEnqueue(new ObjectGetRequest(templateName, null, callback, pos));
+        else GetRequestObject().Initialize(templateName, template, callback, pos);
     }
 
     public void SpawnObject(string? templateName, Action<SceneObject?>? callback, Vector2? pos = null)
@@ -62,7 +62,7 @@ public sealed class ObjectPoolManager : Component
     {
         foreach (var obj in free) obj.SetActive(false);
         ReturnAllActiveObjectsToPool();
-        objectGetRequestQueue.Clear();
+        while (objectGetRequestQueue.TryDequeue(out var request)) request.ReturnToPool();
     }
 
     public void ReturnAllActiveObjectsToPool()
@@ -83,11 +83,19 @@ public sealed class ObjectPoolManager : Component
 
     protected override void OnUpdate()
     {
-        for (var i = 0; i < objectGetRequestQueue.Count && i < NUM_OBJECTS_PER_FRAME; i++) InstantiateTemplate(objectGetRequestQueue.Dequeue());
+        for (var i = 0; i < objectGetRequestQueue.Count && i < NUM_OBJECTS_PER_FRAME; i++)
+        {
+            var request = objectGetRequestQueue.Dequeue();
+            InstantiateTemplate(request);
+            request.ReturnToPool();
+        }
     }
 
-    private void LoadAndEnqueue(ObjectGetRequest request) =>
-        Scene.LoadAsync(request.TemplateName, loaded => objectGetRequestQueue.Enqueue(request with { Template = loaded }));
+    private ObjectGetRequest GetRequestObject() => objectGetRequestPool.TryPop(out var spent) ? spent : new(this);
+
+    private void ReturnRequestObject(ObjectGetRequest request) => objectGetRequestPool.Push(request);
+
+    private void EnqueueRequestObject(ObjectGetRequest request) => objectGetRequestQueue.Enqueue(request);
 
     private SceneObject? TakeFree(Pool pool)
     {
@@ -99,8 +107,10 @@ public sealed class ObjectPoolManager : Component
         return null;
     }
 
-    private Pool PoolNamed(string name) =>
-        pools.TryGetValue(name, out var pool) ? pool : pools[name] = new Pool(new SceneObject(name, rootObject), new Stack<SceneObject>());
+    private Pool PoolNamed(string name) => pools.GetValueOrDefault(name) ?? CreatePoolStackAndParentObject(name);
+
+    private Pool CreatePoolStackAndParentObject(string templateName) =>
+        pools[templateName] = new Pool(new SceneObject(templateName, rootObject), new Stack<SceneObject>());
 
     private void InstantiateTemplate(ObjectGetRequest request)
     {
@@ -111,6 +121,4 @@ public sealed class ObjectPoolManager : Component
     }
 
     private sealed record Pool(SceneObject Parent, Stack<SceneObject> Free);
-
-    private readonly record struct ObjectGetRequest(string TemplateName, Template? Template, Action<SceneObject?>? Callback, Vector2? Pos);
 }
