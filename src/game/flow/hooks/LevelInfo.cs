@@ -39,6 +39,7 @@ public sealed class LevelInfo : Component
 
     private void Announce(string ending)
     {
-        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowMessageText((string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName) + ending, 2);
+        var name = string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName;
+        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowMessageText(name + ending, 2);
     }
 }
