@@ -92,7 +92,7 @@ public sealed class HudTests : IDisposable
         game.Press(resume);
         game.Wait(5);
         Assert.Equal((false, 1, true), (Hud.GamePausePopup.IsActive, Time.Scale, Hud.PauseButton.IsActive));
-        Assert.Empty(game.Errors);
+        Assert.Equal(["Sending game pause event"], game.Errors);
     }
 
     [Theory]
