@@ -36,6 +36,6 @@ public sealed class UILevelSelection : UIScreenBase
         }
 
         game.SetWorldLevelNumberAndName(game.CurrentWorldNumber, levelNumber);
-        game.SendMainStateEvent("Event.Level.Selected");
+        game.SendMainStateEvent(MainStateEvents.LevelSelected);
     }
 }

@@ -25,6 +25,6 @@ public sealed class UIWorldSelection : UIScreenBase
     {
         UIManager.Me.PlayButtonClickSound();
         GameManager.Me.CurrentWorldNumber = worldNumber;
-        GameManager.Me.SendMainStateEvent("Event.World.Selected");
+        GameManager.Me.SendMainStateEvent(MainStateEvents.WorldSelected);
     }
 }
