@@ -89,13 +89,54 @@ public sealed class ShopTests : IDisposable
         game.Press(Control.Escape);
         GameManager.Me.SendMainStateEvent("Event.Game.Home");
         game.WaitFor("MainMenu");
-        game.Until(() => demo.enemiesOnGround.Concat(demo.enemiesAboveGround).All(enemy => enemy.Get<HealthBase>()!.dead), limit: 60 * 180);
+        game.Until(() => AllDead(demo), limit: 60 * 180);
 
         Assert.Equal(before, Saved());
         Assert.Equal(["Sending game pause event"], game.Errors);
     }
 
+    [Fact]
+    public void The_keyboard_alone_takes_the_reward_buys_equips_and_reaches_the_end_of_a_shelf()
+    {
+        using var game = InShop();
+        game.Press(Control.Right, Control.Right, Control.Right, Control.Right, Control.Enter);
+        Assert.Equal(200, GameManager.Me.NumCoins);
+
+        game.Press(Control.Escape);
+        GameManager.Me.SendMainStateEvent("Event.Menu.Shop");
+        game.Wait(30);
+        game.Press(Control.Down, Control.Right, Control.Down, Control.Enter, Control.Enter);
+        Assert.Equal((0, Ranger), (GameManager.Me.NumCoins, GameManager.Me.GetItemEquipped("Skin")));
+
+        game.Press(Control.Up, Control.Right, Control.Down);
+        for (var cell = 0; cell < 5; cell++) game.Press(Control.Right);
+        game.Wait(40);
+        var last = game.Scene.Ui.Selected!;
+        Assert.Equal("Weapon.CinderBlade", last.Get<ItemButton>()?.Item?.ItemId);
+        Assert.True(last.Area.Right <= game.Find<ScrollView>().Area.Right);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void The_demo_is_won_against_any_worlds_enemies_and_is_deaf_to_the_keys(int seed, int world)
+    {
+        using var game = HeadlessGame.AtMenu(HeadlessGame.Defaults with { Seed = seed });
+        GameManager.Me.SetWorldNumber(world);
+        var demo = game.Find<MainMenuPlayerDemo>();
+        var (hero, place) = (demo.Get<Player>()!, demo.Object.LocalPosition.X);
+        game.Stepped += () => Assert.True(Time.Scale == 1 && hero.Health!.HasMaxHealth() && MainCamera.Me.WorldPosition.Y == -26);
+
+        game.Until(() => AllDead(demo), holding: "left attack dash", limit: 60 * 180);
+
+        Assert.Equal(place, demo.Object.LocalPosition.X, tolerance: 0.5);
+        Assert.Empty(game.Errors);
+    }
+
     private BootOptions Options => HeadlessGame.Defaults with { DataFolder = folder.Path };
+
+    private static bool AllDead(MainMenuPlayerDemo demo) =>
+        demo.enemiesOnGround.Concat(demo.enemiesAboveGround).All(enemy => enemy.Get<HealthBase>()!.dead);
 
     private static BuyableItem Choose(HeadlessGame game, string id)
     {

@@ -18,6 +18,9 @@ public sealed class ProjectileSpawner : Component
     private Entity? ownerEntity;
     private Action<Projectile>? loadCallback;
 
+    /// <summary>For a graph that runs on another object, as an ability's does.</summary>
+    public void SetAngle(float degrees) => Angle = degrees;
+
     public void InstantiateProjectile() => InstantiateProjectileWithCallback(null);
 
     /// <summary>The copy may come on a later frame. Whichever callback was given last by then is the one called.</summary>
