@@ -3,6 +3,9 @@ namespace Mossgate.Game;
 // The panel that describes the chosen item, and offers to buy or equip it.
 public sealed partial class UIShop
 {
+    // Pure red is too dark for the thin strokes of the font.
+    private static readonly Color ReadableRed = Color.FromRgba(0xff5a50ff);
+
     private Image SelectedItemImage = null!;
     private Button SelectedItemBuyButton = null!, SelectedItemEquipButton = null!;
     private SceneObject StatsObject = null!, AppleCostPerUseObject = null!;
@@ -87,7 +90,7 @@ public sealed partial class UIShop
         SelectedItemBuyButton.Object.SetActive(!bought && !locked);
         (BuyButtonText.text, BuyButtonText.align.X) = ("购买", 0);
         SelectedItemCostText.text = $"{item.Cost}";
-        SelectedItemCostText.color = game.NumCoins < item.Cost ? Color.Red : Color.White;
+        SelectedItemCostText.color = game.NumCoins < item.Cost ? ReadableRed : Color.White;
 
         LockedItemText.Object.SetActive(locked);
         LockedItemText.text = $"已锁定: 在世界{item.LockedItemWorld}-关卡{item.LockedItemLevel}可找到这个物品.";

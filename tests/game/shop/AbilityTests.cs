@@ -24,6 +24,25 @@ public sealed class AbilityTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("Ability.BasicAppleThrow")]
+    [InlineData("Ability.AcornShot")]
+    [InlineData("Ability.Bomb")]
+    public void What_is_thrown_breaks_crates_and_works_levers(string id)
+    {
+        bool Throw(string row, Func<HeadlessGame, bool> worked)
+        {
+            using var game = HeadlessGame.InRoom(string.Concat(Enumerable.Repeat("#..........#\n", 6)) + row + "\n############");
+            game.Wait(2);
+            game.Player.EquipAbility(id);
+            game.Play("1 throw\n90");
+            return worked(game);
+        }
+
+        Assert.True(Throw("#@....xx...#", game => game.FindAll<ScriptObjectHealth>().Count < 2));
+        Assert.True(Throw("#@....LL..G#", game => game.FindAll<Interactable>().Exists(lever => lever.Toggle)));
+    }
+
     [Fact]
     public void The_firefly_goes_on_to_the_next_enemy_and_leaves_after_its_time()
     {
