@@ -16,6 +16,8 @@ internal sealed class Attempt(Attempt? previous, ArraySegment<Buttons> played, V
     /// <summary>The work left until the goal, in cells of travel.</summary>
     public float Estimate { get; set; }
 
+    public int Lift { get; set; }
+
     /// <summary>The most promising first.</summary>
     public List<Move> Moves { get; set; } = [];
 

@@ -14,11 +14,12 @@ internal sealed class Chart
     private static readonly Vector2 HeroSize = new(10, 24);
 
     private readonly Trait[] ever, always;
+    private readonly int[] setbacks;
 
     private Chart(CellRange cells)
     {
         Cells = cells;
-        (ever, always) = (new Trait[Count], new Trait[Count]);
+        (ever, always, setbacks) = (new Trait[Count], new Trait[Count], new int[Count]);
         Array.Fill(always, (Trait)(-1));
     }
 
@@ -98,6 +99,9 @@ internal sealed class Chart
 
     /// <summary>The hero, who is two cells tall, can have his feet here at least some of the time.</summary>
     public bool HasRoom(Cell cell) => Contains(cell) && !IsAlways(cell, Trait.Solid) && !IsAlways(cell.Offset(0, 1), Trait.Solid);
+
+    /// <summary>How often the search has been stuck trying to get through the cell.</summary>
+    public ref int SetbacksAt(Cell cell) => ref setbacks[IndexOf(cell)];
 
     /// <summary>The only floor that the cell ever has is a moving platform.</summary>
     public bool IsOnlyPassedThrough(Cell cell) => IsEver(cell, Trait.Moving) && !IsAlways(cell, Trait.Floor);

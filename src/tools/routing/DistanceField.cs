@@ -11,7 +11,7 @@ internal sealed class DistanceField
     public const float Unreachable = 1e6f;
 
     private const int Levels = Lift.Most - Lift.Least + 1;
-    private const float HarmCost = 30, PassingHarmCost = 0.3f, BreakingCost = 2, OverdraftCost = 6;
+    private const float HarmCost = 30, PassingHarmCost = 0.3f, BreakingCost = 2, OverdraftCost = 6, SetbackCost = 3;
 
     private static readonly Step[] Steps =
     [
@@ -133,11 +133,11 @@ internal sealed class DistanceField
         return improved;
     }
 
-    private float Toll(Cell cell) =>
+    private float Toll(Cell cell) => SetbackCost * chart.SetbacksAt(cell) + (
         chart.IsAlways(cell, Trait.Harm) ? HarmCost
         : chart.IsAlways(cell, Trait.Breakable) || chart.IsAlways(cell.Offset(0, 1), Trait.Breakable) ? BreakingCost
         : chart.IsEver(cell, Trait.Harm) ? PassingHarmCost
-        : 0;
+        : 0);
 
     private int LevelRestoredAt(Cell cell) => -Lift.Least + (
         chart.IsAlways(cell, Trait.Harm) ? Lift.Least

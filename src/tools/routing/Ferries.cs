@@ -6,7 +6,7 @@ namespace Mossgate.Tools;
 /// The distance field takes a moving platform to be everywhere along its way at once, and would lure the hero into the
 /// void. This tells a leap toward a platform that is really there from one toward where it will be some day.
 /// </summary>
-internal sealed class Ferries(Chart chart, Goal goal, DistanceField field, bool mayDash)
+internal sealed class Ferries(Chart chart, Cell[] goals, DistanceField field, bool mayDash)
 {
     private const float MostDoubt = 20;
 
@@ -20,7 +20,7 @@ internal sealed class Ferries(Chart chart, Goal goal, DistanceField field, bool 
     public float Doubt(Vector2 feet, int lift, float distance)
     {
         if (platforms.Length == 0) return 0;
-        withoutPlatforms ??= new DistanceField(chart, goal.Cells, mayDash, afterLanding: field);
+        withoutPlatforms ??= new DistanceField(chart, goals, mayDash, afterLanding: field);
         var best = withoutPlatforms.From(feet, lift).Distance;
         foreach (var platform in platforms)
         {

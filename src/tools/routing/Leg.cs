@@ -20,14 +20,19 @@ internal sealed partial class Leg
     private readonly (Interactable Lever, bool Toggle)[] otherLevers;
     private readonly (PushBlock Block, float X)[] otherBlocks;
     private readonly Collider[] obstacles;
-    private readonly Ferries ferries;
+    private readonly Cell[] goalCells;
     private readonly bool mayDash;
+    private Ferries ferries;
+
+    // Kept apart from the attempt, whose estimate grows with each setback: that must not pass for progress.
+    private float nearestEstimate = float.MaxValue;
 
     public Leg(int index, Goal goal, Chart chart, bool mayDash)
     {
         (Index, Goal, Chart, this.mayDash) = (index, goal, chart, mayDash);
-        Field = new DistanceField(chart, goal.Cells, mayDash);
-        ferries = new Ferries(chart, goal, Field, mayDash);
+        goalCells = [.. goal.Cells];
+        Field = new DistanceField(chart, goalCells, mayDash);
+        ferries = new Ferries(chart, goalCells, Field, mayDash);
         otherLevers = [.. LevelParts.All<Interactable>().Where(each => !goal.Concerns(each.Object)).Select(each => (each, each.Toggle))];
         otherBlocks = [.. LevelParts.All<PushBlock>().Where(each => !goal.Concerns(each.Object)).Select(each => (each, each.WorldPosition.X))];
         obstacles = [.. LevelParts.All<Collider>().Where(each => each.Get<HealthBase>() is not (null or Interactable))];
@@ -41,7 +46,7 @@ internal sealed partial class Leg
 
     public Goal Goal { get; }
     public Chart Chart { get; }
-    public DistanceField Field { get; }
+    public DistanceField Field { get; private set; }
     public Attempt? Nearest { get; private set; }
     public int Tries { get; private set; }
     public int TriesSinceProgress { get; private set; }
@@ -70,21 +75,24 @@ internal sealed partial class Leg
         if (!known.Add((spot, (int)feet.X / 3, (int)feet.Y / 4, (int)speed.X / 60, (int)speed.Y / 60, Hero.State, time))) return false;
 
         attempt.Estimate = Goal.Estimate(Hero.onGround ? distance : distance + ferries.Doubt(feet, lift, distance));
+        attempt.Lift = lift;
         attempt.Spot = TallyOf(spot, -1);
         attempt.SpotAndTime = TallyOf(spot, restless ? attempt.Frame / FramesInATime : 0);
         attempt.Moves = MovesFrom(by, lift, restless);
         open.Enqueue(attempt, PriorityOf(attempt));
-        if (Nearest is null || attempt.Estimate < Nearest.Estimate - 0.25f)
+        if (attempt.Estimate < nearestEstimate - 0.25f)
         {
-            (Nearest, TriesSinceProgress) = (attempt, 0);
+            (Nearest, nearestEstimate, TriesSinceProgress) = (attempt, attempt.Estimate, 0);
             Wounds.Clear();
         }
+        if (leader is null || attempt.Estimate < leader.Estimate - 0.25f) (leader, triesOnThisWay) = (attempt, 0);
         return true;
     }
 
     /// <summary>What to try next; none when nothing is left.</summary>
     public (Attempt From, Move Move)? Next()
     {
+        if (++triesOnThisWay > TriesOnAWay && Goal is not (BossGoal or PushGoal)) Reconsider();
         while (open.TryDequeue(out var attempt, out var priority))
         {
             // Its neighbours have been tried since it was queued.
