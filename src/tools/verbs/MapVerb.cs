@@ -5,6 +5,8 @@ namespace Mossgate.Tools;
 /// <summary>Draws a level as it begins, whole or in part, with the game's own renderers.</summary>
 public static class MapVerb
 {
+    private const int SettlingFrames = 8;
+
     public static Command Create()
     {
         var (level, output) = (new LevelArgument(), new Argument<string>("OUT.png"));
@@ -41,13 +43,16 @@ public static class MapVerb
 
     private static Bitmap Draw(HeadlessGame game, Box view)
     {
-        game.Step();
+        // Spikes take a moment to turn toward their wall.
+        for (var frame = 0; frame < SettlingFrames; frame++) game.Step();
         var (display, rasterizer) = (game.Scene.Display, new Rasterizer(new AtlasCache(Folders.Assets)));
         var renderers = game.FindAll<Renderer>().FindAll(renderer => renderer.IsLive);
+        var canvases = game.FindAll<Canvas>().FindAll(canvas => canvas.IsLive);
         void Paint(Bitmap onto, Box area, bool backdrop)
         {
             var list = new DrawList();
             foreach (var renderer in renderers) renderer.Enabled = IsBackdrop(renderer) == backdrop;
+            foreach (var canvas in canvases) canvas.Enabled = !backdrop;
             display.DrawWorld(list, area);
             rasterizer.Draw(list, onto);
         }
