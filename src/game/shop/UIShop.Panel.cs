@@ -37,6 +37,7 @@ public sealed partial class UIShop
     {
         SelectedItemImage = Part<Image>(panel, "SelectedItemImage");
         SelectedItemTextName = Part<Text>(panel, "NameText");
+        SelectedItemTextDescription = Part<Text>(panel, "DescriptionText");
         SelectedItemGeneratedDescription = Part<Text>(panel, "DescriptionGeneratedText");
         LockedItemText = Part<Text>(panel, "LockedItem");
         LockedItemText.Object.SetActive(false);
@@ -57,7 +58,6 @@ public sealed partial class UIShop
         SelectedItemTextRange = Part<Text>(StatsObject, "RangeText");
         SelectedItemTextCritPercent = Part<Text>(StatsObject, "CritPercentText");
         SelectedItemTextCritDamage = Part<Text>(StatsObject, "CritDamageText");
-        SelectedItemTextDescription = Part<Text>(StatsObject, "DescriptionText");
     }
 
     private void Describe(BuyableItem item)

@@ -10,6 +10,8 @@ public sealed class LevelInfo : Component
     private bool eventSent;
     private Vector2? bossInitialPosition;
 
+    private string ShownName => string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName;
+
     public void ResetBossHealthAndState()
     {
         if (!Boss.Exists()) return;
@@ -26,7 +28,9 @@ public sealed class LevelInfo : Component
         }
         bossInitialPosition = Boss.WorldPosition;
         Announce("!");
-        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowBossHealthBar(true);
+        if (!UIGameHUD.Me.Exists()) return;
+        UIGameHUD.Me.BossName.text = ShownName;
+        UIGameHUD.Me.ShowBossHealthBar(true);
     }
 
     protected override void OnLateUpdate()
@@ -39,7 +43,6 @@ public sealed class LevelInfo : Component
 
     private void Announce(string ending)
     {
-        var name = string.IsNullOrWhiteSpace(BossName) ? "Boss" : BossName;
-        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowMessageText(name + ending, 2);
+        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.ShowMessageText(ShownName + ending, 2);
     }
 }

@@ -57,6 +57,13 @@ public sealed class MainMenuPlayerDemo : Component
 
     protected override void OnCreate() => player = Get<Player>() ?? throw new InvalidOperationException("The demo needs a player");
 
+    // He wears the skin that was last put on in the shop, but keeps the sword that the fight is staged for.
+    protected override void OnEnable()
+    {
+        GameManager.Me.RefreshPlayerSkeleton(Object.GetInChildren<SkeletonAnimation>());
+        player.SetSkeletonWeapon();
+    }
+
     protected override void OnStart()
     {
         player.NumApples = EndlessApples;

@@ -47,6 +47,11 @@ public sealed partial class UIGameHUD
         messageState = MessageState.Hiding;
         yield return Wait.Fade(1, 0, MessageFadeTime, alpha => group.alpha = alpha);
 
+        HideMessage();
+    }
+
+    private void HideMessage()
+    {
         messageTextObject.SetActive(false);
         messageState = MessageState.Invisible;
     }

@@ -29,6 +29,8 @@ public sealed partial class UIGameHUD : UIScreenBase
     public Image pickedItemSprite => field ??= Find<Image>("PickedItemSprite");
     public UIHealthBar PlayerHealth => field ??= Find<UIHealthBar>("HealthBar");
     public HealthBar BossHealth => field ??= Find<HealthBar>("BossHealthBar");
+    public Text BossName => field ??= Find<Text>(nameof(BossName));
+    public SkeletonAnimation ResultsFox => field ??= Find<SkeletonAnimation>(nameof(ResultsFox), GameOverPopup);
 
     public void Initialize()
     {
@@ -86,6 +88,7 @@ public sealed partial class UIGameHUD : UIScreenBase
         ShowPopup(GameOverPopup, show);
         if (show)
         {
+            game.RefreshPlayerSkeleton(ResultsFox);
             GameOverAppleCountText.text = $"苹果: {game.NumApples}";
             GameOverCoinCountText.text = $"金币: {game.NumCoins}";
             GameOverTreasureChestCountText.text = $"秘密宝箱: {game.CurLevelNumTreasureChestsFound}/{game.MaxTreasureChestsInThisLevel}";
@@ -110,6 +113,13 @@ public sealed partial class UIGameHUD : UIScreenBase
     private void ShowPopup(SceneObject popup, bool show)
     {
         HideAll();
+        if (show)
+        {
+            // The popup's heading stands where the banner does.
+            messageRoutine?.Stop();
+            HideMessage();
+        }
+
         popup.SetActive(show);
         popup.Get<Animator>()?.SetBool(ShowParameter, show);
     }

@@ -2,6 +2,9 @@ namespace Mossgate.Game;
 
 public sealed class UIMainMenu : UIScreenBase
 {
+    /// <summary>The fight in the background. It is put away with this screen, or it would peep out between the others' panels.</summary>
+    public SceneObject? Demo;
+
     public UIMainMenu() => Me = this;
 
     public static UIMainMenu Me { get; private set; } = null!;
@@ -24,4 +27,16 @@ public sealed class UIMainMenu : UIScreenBase
     }
 
     public void OnRateButtonClicked() => PlatformManager.Me.OpenRatingPage();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Demo.Exists()) Demo.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (Demo.Exists()) Demo.SetActive(false);
+    }
 }
