@@ -117,21 +117,22 @@ internal sealed class BodySimulation(Physics physics)
         twin.AngularVelocity = source.freezeRotation ? 0 : float.DegreesToRadians(source.AngularVelocity);
         if (twin.FixtureList.Count == 0) return;
 
-        var reach = source.Get<Collider>()!.Bounds.Inset(-GroundLookAhead - source.Velocity.Length() * Time.PhysicsStep);
+        var (bounds, stride) = (source.Get<Collider>()!.Bounds, source.Velocity.Length() * Time.PhysicsStep);
+        var (reach, isFast) = (bounds.Inset(-GroundLookAhead - stride), stride > bounds.Extents.Y / 2);
         foreach (var collider in physics.Overlap(reach, Layers.Ground, nearby))
         {
             if (collider is TileMapCollider tiles)
             {
                 foreach (var (x, y) in tiles.Map.CellsTouching(reach))
                 {
-                    if (tiles.Map[x, y] != null) ShowGround(tiles, x, y, tiles.ShapeOf(x, y));
+                    if (tiles.Map[x, y] != null) ShowGround(tiles, x, y, tiles.ShapeOf(x, y), isFast);
                 }
             }
-            else if (!collider.trigger && collider.Object != source.Object) ShowGround(collider, 0, 0, collider.Bounds);
+            else if (!collider.trigger && collider.Object != source.Object) ShowGround(collider, 0, 0, collider.Bounds, isFast);
         }
     }
 
-    private void ShowGround(Collider collider, int x, int y, Box shape)
+    private void ShowGround(Collider collider, int x, int y, Box shape, bool toFastBody)
     {
         if (!grounds.TryGetValue((collider.Id, x, y), out var ground))
         {
@@ -139,6 +140,8 @@ internal sealed class BodySimulation(Physics physics)
             twin.Tag = grounds[(collider.Id, x, y)] = ground = new Ground(collider, twin) { Shape = shape };
         }
         if (ground.Shape != shape) (ground.Shape, ground.Twin.Position) = (shape, ToMetres(shape.Center));
+        // Aether allocates for every sweep, so it sweeps only the bodies that could sink too deep in one step.
+        ground.Twin.IgnoreCCD = !toFastBody && (ground.LastNeeded != step || ground.Twin.IgnoreCCD);
         ground.LastNeeded = step;
     }
 
