@@ -27,9 +27,16 @@ public static class Launcher
         window.Play(scene, renderer);
     }
 
+    private static ContentLibrary OpenContent()
+    {
+        var content = Boot.OpenContent();
+        content.PreparesAhead = true;
+        return content;
+    }
+
     private static BootOptions BootOptionsFor(PlayOptions options, Speaker speaker) => new()
     {
-        Content = Boot.OpenContent(),
+        Content = OpenContent(),
         Seed = Random.Shared.Next(),
         DataFolder = options.DataFolder,
         Audio = speaker,

@@ -57,6 +57,7 @@ public static partial class Boot
         // Any other level plays as 1-2: the hero is mortal, and enemies have the health they were given.
         var (world, level) = NumbersOf(Path.GetFileName(name)) ?? (1, 2);
         GameManager.Me.SetWorldLevelNumberAndName(world, level);
+        GameManager.Me.PrepareLevel();
         (switches.ShouldSkipMenu, switches.DebugLevelToLoad) = (true, name);
     }
 }

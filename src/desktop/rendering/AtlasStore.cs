@@ -38,6 +38,10 @@ public sealed class AtlasStore : IDisposable
         return entry.Texture;
     }
 
+    /// <summary>None for the few frames that decoding a place's atlas takes; a level begins in black, which hides them.</summary>
+    public Texture2D? GetIfReady(string atlas, GraphicsDevice device) =>
+        loaded.ContainsKey(atlas) || atlas is World or Interface || Decode(atlas).IsCompleted ? Get(atlas, device) : null;
+
     public void EndFrame()
     {
         frame++;

@@ -94,7 +94,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
             while (length < rest.Length && rest[length].Atlas == atlas) length++;
 
             if (atlas is null) DrawText(rest[..length]);
-            else DrawSprites(rest[..length], atlases.Get(atlas, device));
+            else if (atlases.GetIfReady(atlas, device) is { } texture) DrawSprites(rest[..length], texture);
             rest = rest[length..];
         }
         batch.Flush();

@@ -5,6 +5,8 @@ public sealed partial class GameManager
 {
     public const string HubLevel = "Menu.Level.Selection";
 
+    private const string PlayerTemplate = "Player";
+
     public int CurrentWorldNumber = 1, CurrentLevelNumber = 1;
     public int MaxTreasureChestsInThisLevel = 2;
 
@@ -30,6 +32,14 @@ public sealed partial class GameManager
     public bool IsBossLevel() => CurrentLevel?.Get<LevelInfo>() is { IsBossLevel: true };
 
     public void RestoreBossHealthAndState() => CurrentLevel?.Get<LevelInfo>()?.ResetBossHealthAndState();
+
+    /// <summary>Gets the next level's files ready, so that the frame that loads it has only copies to make.</summary>
+    public void PrepareLevel()
+    {
+        Scene.Content.Prepare(C.RES_LEVELS + NextLevelToLoad);
+        Scene.Content.Prepare(MainCamera.BackgroundOf(CurrentWorldNumber));
+        Scene.Content.Prepare(PlayerTemplate);
+    }
 
     public void LoadLevel()
     {
@@ -130,12 +140,12 @@ public sealed partial class GameManager
         LoadPlayer();
     }
 
-    private void LoadPlayer() => Scene.LoadAsync("Player", OnPlayerLoaded);
+    private void LoadPlayer() => Scene.LoadAsync(PlayerTemplate, OnPlayerLoaded);
 
     private void OnPlayerLoaded(Template? template)
     {
         UnloadPlayer();
-        if ((Player = InstantiateForLevel(template, "Player")?.Get<Player>()) is null) return;
+        if ((Player = InstantiateForLevel(template, PlayerTemplate)?.Get<Player>()) is null) return;
 
         ResetFallingPlatforms();
         Player.Object.SetActive(false);

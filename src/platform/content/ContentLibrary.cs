@@ -9,7 +9,7 @@ public sealed class ContentLibrary
 
     private readonly string folder;
     private readonly ConcurrentDictionary<string, Lazy<Yaml>> documents = [];
-    private readonly Dictionary<(Type, string), object> cache = [];
+    private readonly ConcurrentDictionary<(Type, string), object> cache = [];
     private readonly HashSet<(Type, string)> loading = [];
     private readonly Dictionary<string, string> files;
 
@@ -30,6 +30,12 @@ public sealed class ContentLibrary
     /// <summary>Lets the game compile template files of its own format. It answers none for an ordinary template.</summary>
     public Func<YamlMap, string, Blueprint?>? CustomTemplates { get; set; }
 
+    /// <summary>Set by a host that can't afford a long frame. It changes when work is done, and never what comes of it.</summary>
+    public bool PreparesAhead { get; set; }
+
+    /// <summary>Held while anything is compiled, which one thread does at a time.</summary>
+    internal Lock Compiling { get; } = new();
+
     public IEnumerable<string> Paths => files.Keys.Order(StringComparer.Ordinal);
 
     public static bool IsSafePath(string path) => !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");
@@ -41,7 +47,7 @@ public sealed class ContentLibrary
     {
         files[path] = file;
         documents.TryRemove(path, out _);
-        foreach (var key in cache.Keys.Where(key => key.Item2 == path).ToList()) cache.Remove(key);
+        foreach (var key in cache.Keys.Where(key => key.Item2 == path).ToList()) cache.TryRemove(key, out _);
     }
 
     /// <summary>Safe to call from any thread, so that files can be parsed ahead of need.</summary>
@@ -52,6 +58,12 @@ public sealed class ContentLibrary
 
     public Template? FindTemplate(string path) => Has(path) ? Cached(path, () => new Template(path, this)) : null;
 
+    /// <summary>Compiles a template on another thread. A mistake in it is left for whoever asks for a copy.</summary>
+    public void Prepare(string path)
+    {
+        if (PreparesAhead) Task.Run(() => FindTemplate(path)?.Blueprint);
+    }
+
     /// <summary>A whole file as one value: a graph, a skeleton, a catalogue.</summary>
     public T Load<T>(string path) where T : class => (T)Load(typeof(T), path);
 
@@ -61,6 +73,7 @@ public sealed class ContentLibrary
     internal T Following<T>(Yaml path, string verb, Func<Yaml, T> read)
     {
         var document = Document(path, verb == "extends" ? "template" : "file");
+        using var turn = Compiling.EnterScope();
         if (!loading.Add((typeof(T), path.Text))) throw path.Error($"'{path.Text}' {verb} itself");
         try
         {
@@ -79,8 +92,11 @@ public sealed class ContentLibrary
         : IsSafePath(path.Text) ? throw path.Error($"unknown {kind} '{path.Text}'")
         : throw path.Error($"'{path.Text}' leads out of the content folder");
 
-    private object Cached(Type type, string key, Func<object> make) =>
-        cache.TryGetValue((type, key), out var known) ? known : cache[(type, key)] = make();
+    private object Cached(Type type, string key, Func<object> make)
+    {
+        if (cache.TryGetValue((type, key), out var known)) return known;
+        lock (Compiling) return cache.TryGetValue((type, key), out known) ? known : cache[(type, key)] = make();
+    }
 
     private Yaml Parse(string path)
     {

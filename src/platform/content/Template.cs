@@ -8,7 +8,14 @@ public sealed class Template(string path, ContentLibrary content)
     public string Name { get; } = path[(path.LastIndexOf('/') + 1)..];
 
     /// <exception cref="ContentException">The file has a mistake in it.</exception>
-    public Blueprint Blueprint => field ??= Compile();
+    public Blueprint Blueprint
+    {
+        get
+        {
+            if (field != null) return field;
+            lock (content.Compiling) return field ??= Compile();
+        }
+    }
 
     /// <summary>Builds and links the whole tree, then lets its creation steps run.</summary>
     public SceneObject Instantiate(Vector2? position = null, SceneObject? parent = null) => Blueprint.Instantiate(position, parent);

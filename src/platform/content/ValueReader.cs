@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -8,7 +9,7 @@ namespace Mossgate.Platform;
 public sealed class ValueReader
 {
     private readonly ContentLibrary content;
-    private readonly Dictionary<Type, Func<Yaml, object?>> readers;
+    private readonly ConcurrentDictionary<Type, Func<Yaml, object?>> readers;
 
     internal ValueReader(ContentLibrary content)
     {

@@ -15,6 +15,8 @@ public sealed class MainCamera : Component
 
     public bool IsBackgroundLoaded => backgroundObject.Exists();
 
+    public static string BackgroundOf(int worldNumber) => $"{C.RES_BACKGROUNDS}Background.World.{worldNumber}";
+
     /// <summary>Showing it removes the world's.</summary>
     public void ShowDefaultBackground(bool show)
     {
@@ -26,7 +28,7 @@ public sealed class MainCamera : Component
     {
         ShowDefaultBackground(true);
         BackGroundLoaded = false;
-        Scene.LoadAsync(wantedBackground = $"{C.RES_BACKGROUNDS}Background.World.{worldNumber}", OnBackgroundLoaded);
+        Scene.LoadAsync(wantedBackground = BackgroundOf(worldNumber), OnBackgroundLoaded);
     }
 
     protected override void OnCreate() => (Me, defaultBackgroundObject) = (this, Utils.FindObject(Object, "DefaultBackground"));
