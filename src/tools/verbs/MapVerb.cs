@@ -44,7 +44,7 @@ public static class MapVerb
     private static Bitmap Draw(HeadlessGame game, Box view)
     {
         // Spikes take a moment to turn toward their wall.
-        for (var frame = 0; frame < SettlingFrames; frame++) game.Step();
+        game.Wait(SettlingFrames);
         var (display, rasterizer) = (game.Scene.Display, new Rasterizer(new AtlasCache(Folders.Assets)));
         var renderers = game.FindAll<Renderer>().FindAll(renderer => renderer.IsLive);
         var canvases = game.FindAll<Canvas>().FindAll(canvas => canvas.IsLive);
