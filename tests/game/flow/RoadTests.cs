@@ -64,6 +64,27 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void An_exit_passed_again_neither_refunds_a_purchase_nor_wins_the_next_level()
+    {
+        using var game = HeadlessGame.InRoom("#........#\n#........#\n#.@..E...#\n##########");
+        var manager = GameManager.Me;
+        manager.SetWorldLevelNumberAndName(1, 2);
+        game.Player.PickedCoin(300);
+        game.Until(() => game.Won, holding: "right");
+        game.WaitFor("Results");
+        game.Player.WorldPosition = manager.LevelSpawnPoint!.Position;
+        manager.NumCoins -= 250;
+        manager.SendMainStateEvent("Event.Game.NextLevel");
+        game.WaitFor("Fade");
+        game.Wait(2);
+
+        game.Player.WorldPosition = game.Find<LevelExit>().WorldPosition;
+        game.Wait(5);
+
+        Assert.Equal((50, false), (manager.NumCoins, manager.IsLevelUnlocked(1, 4)));
+    }
+
+    [Fact]
     public void A_level_that_fails_to_load_leads_back_to_the_menu()
     {
         using var game = HeadlessGame.AtMenu();

@@ -5,6 +5,7 @@ public sealed class LevelExit : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Utils.IsPlayer(other)) GameManager.Me.LevelEndedWon();
+        // The level runs on behind the results. A second win would refund purchases, or be credited to the next level.
+        if (Utils.IsPlayer(other) && GameManager.Me.IsPlaying) GameManager.Me.LevelEndedWon();
     }
 }
