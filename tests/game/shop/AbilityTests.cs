@@ -58,6 +58,26 @@ public sealed class AbilityTests
         Assert.Null(GameManager.Me.CurrentLevel!.Find("Firefly"));
     }
 
+    [Theory]
+    [InlineData('w')]
+    [InlineData('b')]
+    [InlineData('T')]
+    [InlineData('W')]
+    public void The_firefly_kills_an_enemy_that_the_hero_stands_right_beside(char enemy)
+    {
+        using var game = HeadlessGame.InRoom($"#.........#\n#.........#\n#.@.{enemy}.....#\n###########");
+        game.Wait(2);
+        var foe = Dummies(game)[0];
+        game.Player.Health!.invincible = true;
+        game.Player.EquipAbility("Ability.Firefly");
+        game.Hold("throw");
+        game.Stepped += () => game.Player.WorldPosition = new Vector2(MathF.Max(24, MathF.Round(foe.WorldPosition.X) - 8), 16);
+
+        game.Until(() => foe.dead, limit: 180);
+
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_hundredth_apple_flies_hits_and_costs_like_the_first()
     {
