@@ -34,6 +34,37 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(Ranger, played.Player.EquippedSkin?.ItemId);
     }
 
+    [Theory]
+    [InlineData("Weapon.BasicWoodenSword", "wood", 28)]
+    [InlineData("Weapon.HeavyWoodenSword", "heavy", 36)]
+    [InlineData("Weapon.ThornDagger", "thorn", 23)]
+    [InlineData("Weapon.Spear", "spear", 47)]
+    [InlineData("Weapon.MoonBlade", "moon", 30)]
+    [InlineData("Weapon.CinderBlade", "cinder", 35)]
+    public void A_saved_weapon_shows_in_the_menu_and_swings_with_its_own_trail_and_reach(string id, string art, int reach)
+    {
+        using (var before = HeadlessGame.AtMenu(Options))
+        {
+            GameManager.Me.SetItemEquipped("Weapon", id);
+            before.Scene.Notify(AppEvent.Quitting);
+        }
+        using (var menu = HeadlessGame.AtMenu(Options))
+        {
+            menu.Wait(5);
+            Assert.Equal("blade_" + art, GameManager.Me.mainMenuPlayerSkeleton!.AttachmentIn("Weapon"));
+        }
+
+        using var game = HeadlessGame.InRoom("#.......#\n#.......#\n#.@.....#\n#########", options: Options);
+        game.Wait(5);
+        var hero = game.Player.Object.GetInChildren<SkeletonAnimation>()!;
+        var crates = Array.ConvertAll([-2, 2], past => game.Spawn("Items/Crate", hero.WorldPosition + new Vector2(reach + 8 + past, 0)));
+        game.Until(() => hero.AttachmentIn("Whoosh") == "trail_" + art, holding: "attack", limit: 20);
+        game.Wait(20);
+
+        Assert.Equal("blade_" + art, hero.AttachmentIn("Weapon"));
+        Assert.Equal([false, true], crates.Select(crate => crate.Exists()));
+    }
+
     [Fact]
     public void A_locked_item_says_where_it_is_until_it_is_found()
     {
