@@ -63,7 +63,7 @@ public sealed partial class BossDarkKnight
 
     private void GroundDash_Update()
     {
-        if (Arrived()) fsm.ChangeState(States.TransitionToRest);
+        if (Arrived()) TransitionToRestState();
     }
 
     private void AirDashStart_Enter()
@@ -88,6 +88,10 @@ public sealed partial class BossDarkKnight
         if (Arrived()) fsm.ChangeState(Rng.Chance(DashAfterDiveOdds) ? States.GroundDashPrepare : States.TransitionToRest);
     }
 
+    private void GoToRestState() => fsm.ChangeState(States.Rest);
+
+    private void TransitionToRestState() => fsm.ChangeState(States.TransitionToRest);
+
     private void WindUp(string animation, string telegraph, float seconds)
     {
         transitionTime = seconds;
@@ -100,7 +104,7 @@ public sealed partial class BossDarkKnight
     {
         if (PlayerPosition is not { } player)
         {
-            fsm.ChangeState(States.Rest);
+            GoToRestState();
             return;
         }
         PlayAnim(animation);

@@ -26,8 +26,8 @@ public abstract class MovingSolid : Component
     protected override void OnSettle()
     {
         GatherEntities();
-        if (Speed.X != 0 && MoveAlong(Vector2.UnitX, Speed.X, ref movementCounter.X)) OnBlocked(ref Speed.X);
-        if (Speed.Y != 0 && MoveAlong(Vector2.UnitY, Speed.Y, ref movementCounter.Y)) OnBlocked(ref Speed.Y);
+        if (Speed.X != 0 && MoveHPlatform(Speed.X * Time.Delta)) OnBlocked(ref Speed.X);
+        if (Speed.Y != 0 && MoveVPlatform(Speed.Y * Time.Delta)) OnBlocked(ref Speed.Y);
     }
 
     /// <summary>Once a frame, before it moves.</summary>
@@ -60,17 +60,23 @@ public abstract class MovingSolid : Component
 
     private Box StripOn(Vector2 side) => myCollider.Bounds.Strip(side, StripDepth, StripInset);
 
-    /// <summary>Moves the whole pixels that are due this frame; true when a bumper stopped it.</summary>
-    private bool MoveAlong(Vector2 axis, float speed, ref float remainder)
-    {
-        remainder += speed * Time.Delta;
-        var pixels = (int)MathF.Round(remainder);
-        remainder -= pixels;
+    private bool CheckColInDir(Vector2 side, Layers layer) => Scene.Physics.Any(StripOn(side), layer, except: myCollider);
 
+    private bool MoveHPlatform(float moveH) => MoveHExactPlatform(Calc.TakeWholePixels(ref movementCounter.X, moveH));
+
+    private bool MoveVPlatform(float moveV) => MoveVExactPlatform(Calc.TakeWholePixels(ref movementCounter.Y, moveV));
+
+    private bool MoveHExactPlatform(int moveH) => MoveAlong(Vector2.UnitX, moveH, ref movementCounter.X);
+
+    private bool MoveVExactPlatform(int moveV) => MoveAlong(Vector2.UnitY, moveV, ref movementCounter.Y);
+
+    /// <summary>True when a bumper stopped it, which also drops the part of a pixel that was left over.</summary>
+    private bool MoveAlong(Vector2 axis, int pixels, ref float remainder)
+    {
         var step = axis * Math.Sign(pixels);
         for (var left = Math.Abs(pixels); left > 0; left--)
         {
-            if (Scene.Physics.Any(StripOn(step), bumper_layer, except: myCollider))
+            if (CheckColInDir(step, bumper_layer))
             {
                 remainder = 0;
                 return true;

@@ -22,7 +22,7 @@ public sealed class SecretRevealer : Component
         }
 
         // The manager runs it, so that a revealer that is switched off leaves no cover half faded.
-        GameManager.Me.RestartRoutine(ref fade, show ? Fade(SecretTilemap, 0, fadeOutTime) : Fade(SecretTilemap, 1, fadeInTime));
+        GameManager.Me.RestartRoutine(ref fade, show ? FadeOut(SecretTilemap, fadeOutTime) : FadeIn(SecretTilemap, fadeInTime));
     }
 
     protected override void OnCreate()
@@ -43,11 +43,18 @@ public sealed class SecretRevealer : Component
         if (Utils.IsPlayer(other)) ShowSecretArea(false);
     }
 
-    private IEnumerator<Wait> Fade(TileMap cover, float to, float wholeTime)
+    private static void SetAlpha(TileMap tilemap, float alpha) => tilemap.Alpha = alpha;
+
+    private static IEnumerator<Wait> FadeIn(TileMap tilemap, float fadeTime)
     {
-        yield return Wait.Fade(cover.Alpha, to, wholeTime * MathF.Abs(to - cover.Alpha), alpha =>
+        yield return Wait.Fade(tilemap.Alpha, 1, fadeTime * (1 - tilemap.Alpha), alpha => SetAlpha(tilemap, alpha));
+    }
+
+    private IEnumerator<Wait> FadeOut(TileMap tilemap, float fadeTime)
+    {
+        yield return Wait.Fade(tilemap.Alpha, 0, fadeTime * tilemap.Alpha, alpha =>
         {
-            cover.Alpha = alpha;
+            SetAlpha(tilemap, alpha);
             if (alpha < AnnounceBelowAlpha && !isFirstEntry) Announce();
         });
     }

@@ -7,7 +7,7 @@ public sealed partial class UIGameHUD
         ObjectPoolManager.Me.GetObject("UI/CoinText", text => CoinLoadCallback(text, amount), position);
 
     public void ShowAppleText(int amount, Vector2 position) =>
-        ObjectPoolManager.Me.GetObject("UI/AppleText", text => CoinLoadCallback(text, amount), position);
+        ObjectPoolManager.Me.GetObject("UI/AppleText", text => AppleLoadCallback(text, amount), position);
 
     public void ShowDamageText(int damage, Vector2 position, bool isCriticalHit) =>
         ObjectPoolManager.Me.GetObject("UI/DamageText", text => DamageTextLoadCallback(text, damage, isCriticalHit), position);
@@ -26,6 +26,8 @@ public sealed partial class UIGameHUD
         obj?.Get<CoinText>()?.SetText(amount);
         obj?.SetActive(true);
     }
+
+    private static void AppleLoadCallback(SceneObject? obj, int amount) => CoinLoadCallback(obj, amount);
 
     private static void DamageTextLoadCallback(SceneObject? obj, int damage, bool isCriticalHit)
     {

@@ -5,8 +5,10 @@ public sealed partial class UIGameHUD
 {
     private const float MessageFadeTime = 0.3f;
 
-    private Routine? messageRoutine;
-    private float messageVisibleFor;
+    private Routine? showMessageRoutine;
+
+    /// <summary>Counts up: the seconds for which the banner has been fully visible.</summary>
+    private float messageTextVisibleTimeLeft;
 
     public enum MessageState
     {
@@ -25,8 +27,8 @@ public sealed partial class UIGameHUD
     {
         if (!isInitialized || string.IsNullOrWhiteSpace(text)) return;
         messageText.text = text;
-        if (messageState is MessageState.Showing or MessageState.Visible) messageVisibleFor = 0;
-        else GameManager.Me.RestartRoutine(ref messageRoutine, ShowMessage(visibleDuration));
+        if (messageState is MessageState.Showing or MessageState.Visible) messageTextVisibleTimeLeft = 0;
+        else GameManager.Me.RestartRoutine(ref showMessageRoutine, ShowMessage(visibleDuration));
     }
 
     private IEnumerator<Wait> ShowMessage(float duration)
@@ -38,9 +40,9 @@ public sealed partial class UIGameHUD
         yield return Wait.Fade(0, 1, MessageFadeTime, alpha => group.alpha = alpha);
 
         messageState = MessageState.Visible;
-        for (messageVisibleFor = 0; messageVisibleFor < duration;)
+        for (messageTextVisibleTimeLeft = 0; messageTextVisibleTimeLeft < duration;)
         {
-            messageVisibleFor += Time.Delta;
+            messageTextVisibleTimeLeft += Time.Delta;
             yield return Wait.Frame;
         }
 
