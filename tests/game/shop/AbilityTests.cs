@@ -79,6 +79,19 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void An_acorn_goes_through_beetles_and_worms_too()
+    {
+        using var game = HeadlessGame.InRoom("#.........#\n#.@.bwT...#\n###########");
+        game.Wait(2);
+        var foes = Dummies(game);
+        game.Player.EquipAbility("Ability.AcornShot");
+
+        game.Play("1 throw\n30");
+
+        Assert.All(foes, foe => Assert.True(foe.dead, foe.Name));
+    }
+
+    [Fact]
     public void The_hundredth_apple_flies_hits_and_costs_like_the_first()
     {
         using var game = Range();
