@@ -116,7 +116,7 @@ public sealed partial class UIGameHUD : UIScreenBase
         if (show)
         {
             // The popup's heading stands where the banner does.
-            messageRoutine?.Stop();
+            showMessageRoutine?.Stop();
             HideMessage();
         }
 
