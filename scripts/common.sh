@@ -31,19 +31,28 @@ install_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
+# is_fresh STAMP: whether no source is newer than STAMP. content/ is no source: it is read where it lies.
+is_fresh() {
+  [[ -f $1 && -z $(find "$root/src" "$root/art" "$root"/Directory.*.props -newer "$1" -print -quit) ]]
+}
+
 # build_if_stale NAME COMMAND...: runs COMMAND when a source is newer than the last build of NAME.
-# content/ is no source: it is read where it lies.
 build_if_stale() {
   local name=$1 stamp="$root/artifacts/$1.built"
   shift
-  if [[ -f $stamp && -z $(find "$root/src" "$root/art" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
-    return 0
-  fi
+  is_fresh "$stamp" && return 0
 
-  echo "Building $name" >&2
   mkdir -p "$root/artifacts"
-  # Stamped from before the build, so that an edit made while it runs counts as newer.
-  touch "$stamp.pending"
-  "$@" >&2
-  mv -f "$stamp.pending" "$stamp"
+  {
+    # Builds share their output folders, so commands started together take turns.
+    if command -v flock >/dev/null; then flock 9; fi
+    is_fresh "$stamp" && return 0
+
+    echo "Building $name" >&2
+    # Stamped from before the build, so that an edit made while it runs counts as newer.
+    touch "$stamp.pending"
+    # The compiler's servers outlive the build and must not inherit the lock.
+    "$@" >&2 9>&-
+    mv -f "$stamp.pending" "$stamp"
+  } 9>"$root/artifacts/build.lock"
 }
