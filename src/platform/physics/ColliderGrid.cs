@@ -6,7 +6,7 @@ namespace Mossgate.Platform;
 /// </summary>
 internal sealed class ColliderGrid
 {
-    private const int CellSize = 64, Columns = 128, Rows = 32;
+    private const int CellSize = 64, Columns = 512, Rows = 16;
 
     private readonly Link?[] cells = new Link?[Columns * Rows];
     private readonly Stack<Link> spareLinks = new();
