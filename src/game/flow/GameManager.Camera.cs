@@ -42,7 +42,10 @@ public sealed partial class GameManager
     {
         MenuBackgroundObject?.SetActive(show);
         MainCamera.Me.ShowDefaultBackground(show);
-        if (show) RefreshPlayerSkeleton(mainMenuPlayerSkeleton);
+        if (!show) return;
+
+        RefreshPlayerSkeleton(mainMenuPlayerSkeleton);
+        MenuBackgroundObject?.GetInChildren<MainMenuPlayerDemo>()?.WearEquippedSkin();
     }
 
     public void ShowLoadingScreen(bool show)

@@ -26,6 +26,10 @@ public sealed class ShopTests : IDisposable
             Assert.Equal((0, false), (GameManager.Me.NumCoins, GameManager.Me.IsItemEquipped("Skin", Ranger)));
             game.Click("Equip");
             Assert.Contains("已装备", game.Texts);
+            game.Click("Back");
+            game.Wait(5);
+            var onTheRaft = game.Find<MainMenuPlayerDemo>().Object.GetInChildren<SkeletonAnimation>()!;
+            Assert.Equal(("Ranger", "blade_heavy"), (onTheRaft.skin, onTheRaft.AttachmentIn("Weapon")));
             game.Scene.Notify(AppEvent.Quitting);
         }
 
