@@ -129,6 +129,8 @@ public sealed partial class SceneObject
         IsDestroyed = true;
         for (var i = 0; i < components.Count; i++) components[i].Dispose();
         for (var i = 0; i < children.Count; i++) children[i].Dispose();
+        // A pooled coin may still remember what it last touched; that must not keep a whole level in memory.
+        children.Clear();
     }
 
     // Two passes, so that a component's step finds the whole tree already in its new state.
