@@ -15,7 +15,8 @@ public static class LevelBuilder
         return root with { Children = [terrain, .. level.Props.Concat(level.Objects).Select(placed => placed.Blueprint), .. covers, .. root.Children] };
     }
 
-    private static TileMap MapOn(SceneObject root, string name) => root.Find(name)!.Get<TileMap>()!;
+    private static TileMap MapOn(SceneObject root, string name) => root.Find(name)?.Get<TileMap>()
+        ?? throw new SourceLocation($"content/Objects/{root.Name}.yaml", 1).Error($"there is no tile map '{name}'");
 
     private static void LayTiles(LevelFile level, SceneObject terrain)
     {
@@ -61,7 +62,7 @@ public static class LevelBuilder
 
     private static void Cover(LevelFile level, List<(int X, int Y)> hollow, SceneObject secret)
     {
-        var (area, cover) = (secret.Get<TileMap>()!, MapOn(secret, "Cover"));
+        var (area, cover) = (MapOn(secret, secret.Name), MapOn(secret, "Cover"));
         var cells = new CellRange(hollow.Min(c => c.X) - 1, hollow.Min(c => c.Y) - 1, hollow.Max(c => c.X) + 1, hollow.Max(c => c.Y) + 1);
         area.Clear(cells);
         cover.Clear(cells);
