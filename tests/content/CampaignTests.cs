@@ -18,6 +18,27 @@ public sealed class CampaignTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Nothing_hurts_a_hero_who_stands_where_he_spawns(string name)
+    {
+        using var game = HeadlessGame.InLevel(name);
+        var spawns = game.FindAll<Checkpoint>().Select(checkpoint => checkpoint.WorldPosition).Prepend(game.Player.WorldPosition);
+        // A boss comes for the hero wherever he is, after a moment's grace.
+        var frames = game.FindAll<LevelInfo>().Exists(info => info.IsBossLevel) ? 120 : 1500;
+        var health = game.Player.Health!;
+
+        List<Vector2> unsafeCells = [];
+        foreach (var spawn in spawns.ToList())
+        {
+            var (before, deaths) = (health.health, game.Deaths);
+            game.Player.WorldPosition = spawn;
+            game.Wait(frames);
+            if (health.health < before || game.Deaths > deaths) unsafeCells.Add(spawn / TileMap.CellSize);
+        }
+        Assert.Empty(unsafeCells);
+    }
+
     [Fact]
     public void A_hero_with_three_quarters_of_the_reach_gets_from_a_fresh_save_to_the_world_that_is_coming_soon()
     {
