@@ -9,8 +9,10 @@ public static partial class Boot
     {
         var content = new ContentLibrary(contentFolder ?? Folders.Content, Folders.Assets);
         content.Types.Add(typeof(Boot).Assembly);
-        content.CustomTemplates = (yaml, name) => LevelFile.IsLevel(yaml) ? LevelBuilder.Build(LevelFile.Read(yaml, content), name) : null;
-        content.Values.Register(yaml => Catalogue.AllItems(content).WithId(yaml.Text) ?? throw yaml.Error($"unknown item '{yaml.Text}'"));
+        content.CustomTemplates = (yaml, name) =>
+            LevelFile.IsLevel(yaml) ? LevelBuilder.Build(LevelFile.Read(yaml, content), name) : null;
+        content.Values.Register(yaml =>
+            Catalogue.AllItems(content).WithId(yaml.Text) ?? throw yaml.Error($"unknown item '{yaml.Text}'"));
         return content;
     }
 
@@ -19,11 +21,18 @@ public static partial class Boot
     public static Scene Start(BootOptions options)
     {
         var content = options.Content;
-        var template = content.FindTemplate("Scene") ?? throw new SourceLocation("content/Scene.yaml", 1).Error("there is no such file");
+        var template = content.FindTemplate("Scene")
+            ?? throw new SourceLocation("content/Scene.yaml", 1).Error("there is no such file");
         var online = OnlineServices.Create(options.Online ?? content.Load<OnlineSettings>("settings"), options.DataFolder);
         if (!options.OpensLinks) online.Links = new SilentLinkOpener();
 
-        var scene = new Scene(content, options.Seed) { Device = options.Device, Audio = options.Audio, Online = online, DataFolder = options.DataFolder };
+        var scene = new Scene(content, options.Seed)
+        {
+            Device = options.Device,
+            Audio = options.Audio,
+            Online = online,
+            DataFolder = options.DataFolder
+        };
         scene.Input.Joysticks.AddRange(options.Joysticks);
         (scene.Display.WindowSize, scene.Display.ShowShapes) = (options.WindowSize, options.Shapes);
         template.Instantiate();
@@ -38,12 +47,15 @@ public static partial class Boot
 
     /// <summary>The world and level that a level's name stands for, if it stands for any.</summary>
     public static (int World, int Level)? NumbersOf(string levelName) =>
-        LevelName.Match(levelName) is { Success: true, Groups: var groups } ? (int.Parse(groups[1].Value), int.Parse(groups[2].Value)) : null;
+        LevelName.Match(levelName) is { Success: true, Groups: var groups }
+            ? (int.Parse(groups[1].Value), int.Parse(groups[2].Value))
+            : null;
 
     private static void SetSwitches(BootOptions options)
     {
         var switches = SettingsManager.Me;
-        (switches.UnlockAllLevels, switches.GodMode, switches.ShouldRunRandomGenerator) = (options.UnlockAll, options.God, options.RandomLevel);
+        (switches.UnlockAllLevels, switches.GodMode, switches.ShouldRunRandomGenerator) =
+            (options.UnlockAll, options.God, options.RandomLevel);
         if (options.Level is null && !options.RandomLevel) return;
 
         var name = options.Level ?? "";

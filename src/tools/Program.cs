@@ -18,7 +18,8 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or TimeoutException or RouteException)
+catch (Exception e)
+    when (e is ContentException or IOException or UnauthorizedAccessException or TimeoutException or RouteException)
 {
     Console.Error.WriteLine(e.Message);
     return 1;

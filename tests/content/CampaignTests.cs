@@ -3,7 +3,8 @@ namespace Mossgate.Tests;
 /// <summary>The levels themselves, played by the autopilot with nothing but buttons.</summary>
 public sealed class CampaignTests
 {
-    public static TheoryData<string> Levels => [.. Enumerable.Range(0, 20).Select(index => $"World.{index / 10 + 1}.Level.{index % 10 + 1}")];
+    public static TheoryData<string> Levels =>
+        [.. Enumerable.Range(0, 20).Select(index => $"World.{index / 10 + 1}.Level.{index % 10 + 1}")];
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -34,8 +34,10 @@ public sealed record Bond(string Stone, Slot[] Seams, Slot[][] Fillings)
         {
             for (var i = 0; i < 9; i++)
             {
-                var slot = seam with { X = seam.X + (i % 3 - 1) * Neighbours.TileSize, Y = seam.Y + (i / 3 - 1) * Neighbours.TileSize };
-                if (slot is { X: < Neighbours.TileSize, Y: < Neighbours.TileSize } && slot.X + slot.Width > 0 && slot.Y + slot.Height > 0)
+                var slot =
+                    seam with { X = seam.X + (i % 3 - 1) * Neighbours.TileSize, Y = seam.Y + (i / 3 - 1) * Neighbours.TileSize };
+                if (slot is { X: < Neighbours.TileSize, Y: < Neighbours.TileSize } && slot.X + slot.Width > 0
+                    && slot.Y + slot.Height > 0)
                     yield return (slot, stones[index], true);
             }
         }

@@ -44,7 +44,8 @@ public sealed class TilePainter : IPainter
     private Picture Ground(Terrain terrain, Neighbours around)
     {
         var canvas = new TileCanvas(around, 2, 6);
-        canvas.Stamp(Picture.From(TileSize, TileSize, (x, y) => terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0]), 0, 0);
+        canvas.Stamp(Picture.From(TileSize, TileSize, (x, y) =>
+            terrain.Ramps[BandAt(around.Depth(x + 0.5f, y + 0.5f))][0]), 0, 0);
         if (!around.IsInside)
         {
             LayStones(canvas, terrain, around);
@@ -53,7 +54,8 @@ public sealed class TilePainter : IPainter
         else if (OneIn(3))
         {
             var (slot, stone, _) = terrain.Bond.Lay(Frames(terrain.Bond.Stone), random).Last();
-            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, terrain.Ramps[^1]), random.Next(TileSize - slot.Width + 1), slot.Y);
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, terrain.Ramps[^1]), random.Next(TileSize - slot.Width + 1),
+                slot.Y);
         }
         else if (OneIn(4))
         {

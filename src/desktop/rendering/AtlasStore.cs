@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Mossgate.Desktop;
 
-/// <summary>The atlases' textures. Each is made on first use, and that of a place is let go once the player has moved on.</summary>
+/// <summary>
+/// The atlases' textures. Each is made on first use, and that of a place is let go once the player has moved on.
+/// </summary>
 public sealed class AtlasStore : IDisposable
 {
     public const string World = "pictures/world.png";

@@ -20,7 +20,8 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         foreach (var blend in (ReadOnlySpan<BlendState>)[BlendState.AlphaBlend, BlendState.Opaque])
         {
             batch.Begin(Vector2.One, blend, 1);
-            for (var flash = 0; flash <= 1; flash++) batch.Add(atlas, new Quad(null, 0, 0, 1, 1, Matrix3x2.Identity, Color.Clear, flash));
+            for (var flash = 0; flash <= 1; flash++)
+                batch.Add(atlas, new Quad(null, 0, 0, 1, 1, Matrix3x2.Identity, Color.Clear, flash));
             batch.Flush();
         }
     }
@@ -78,7 +79,8 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     private void ShowWorld(Texture2D picture, Display display, int zoom)
     {
         var transform = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(display.WorldViewport.Min);
-        if (!display.WorldViewport.Contains(Vector2.Zero) || !display.WorldViewport.Contains(display.WindowSize)) device.Clear(Xna.Color.Black);
+        if (!display.WorldViewport.Contains(Vector2.Zero) || !display.WorldViewport.Contains(display.WindowSize))
+            device.Clear(Xna.Color.Black);
         batch.Begin(display.WindowSize, BlendState.Opaque, 1);
         batch.Add(picture, new Quad(null, 0, 0, picture.Width, picture.Height, transform, Color.White, 0));
         batch.Flush();

@@ -28,9 +28,11 @@ public class Actor : Component
     private Box Probe => myCollider.Bounds.Inset(Inset);
 
     /// <summary>Like every move, true when it was blocked.</summary>
-    public bool MoveH(float moveH) => Calc.TakeWholePixels(ref movementCounter.X, moveH) is not 0 and var pixels && MoveHExact(pixels);
+    public bool MoveH(float moveH) =>
+        Calc.TakeWholePixels(ref movementCounter.X, moveH) is not 0 and var pixels && MoveHExact(pixels);
 
-    public bool MoveV(float moveV) => Calc.TakeWholePixels(ref movementCounter.Y, moveV) is not 0 and var pixels && MoveVExact(pixels);
+    public bool MoveV(float moveV) =>
+        Calc.TakeWholePixels(ref movementCounter.Y, moveV) is not 0 and var pixels && MoveVExact(pixels);
 
     /// <summary>A frame's worth of <see cref="Speed"/>, sideways first. An axis that is blocked loses its speed.</summary>
     public void MoveBySpeed()
@@ -81,7 +83,8 @@ public class Actor : Component
     }
 
     /// <summary>A one-way floor carries only a body that is clear of all one-way floors.</summary>
-    public virtual bool OnGround() => SolidAt(0, -1) || (CheckColAtPlace(-Vector2.UnitY, oneway_layer) && !CollisionSelf(oneway_layer));
+    public virtual bool OnGround() =>
+        SolidAt(0, -1) || (CheckColAtPlace(-Vector2.UnitY, oneway_layer) && !CollisionSelf(oneway_layer));
 
     /// <summary>The once-a-frame ground test.</summary>
     public void UpdateGround() => (wasOnGround, onGround) = (onGround, OnGround());
@@ -90,7 +93,8 @@ public class Actor : Component
     public bool CheckColAtPlace(Vector2 extraPos, Layers layer) => Scene.Physics.Any(Probe.Shifted(extraPos), layer, myCollider);
 
     /// <summary>The list is reused by the next such query.</summary>
-    public List<Collider> CheckColAtPlaceAll(Vector2 extraPos, Layers layer) => Scene.Physics.Overlap(Probe.Shifted(extraPos), layer, found);
+    public List<Collider> CheckColAtPlaceAll(Vector2 extraPos, Layers layer) =>
+        Scene.Physics.Overlap(Probe.Shifted(extraPos), layer, found);
 
     /// <summary>As <see cref="CheckColAtPlace"/>, but the body's own collider counts.</summary>
     public bool CheckColAtPlaceOld(Vector2 extraPos, Layers layer) => Scene.Physics.Any(Probe.Shifted(extraPos), layer);
@@ -101,10 +105,12 @@ public class Actor : Component
     public bool CheckColInDir(Vector2 dir, Layers layer) => Scene.Physics.Any(myCollider.Bounds.Strip(dir, 2, Inset), layer);
 
     /// <summary>What lies in a strip half a pixel deep beside the body. The list is reused by the next such query.</summary>
-    public List<Collider> CheckColsInDirAll(Vector2 dir, Layers layer) => Scene.Physics.Overlap(myCollider.Bounds.Strip(dir, 0.5f, Inset), layer, found);
+    public List<Collider> CheckColsInDirAll(Vector2 dir, Layers layer) =>
+        Scene.Physics.Overlap(myCollider.Bounds.Strip(dir, 0.5f, Inset), layer, found);
 
     /// <summary>Tests a 2 × 2 box around a point of the world.</summary>
-    public bool CollisionAtPlace(Vector2 position, Layers layer) => Scene.Physics.Any(Box.Around(position, new Vector2(2)), layer);
+    public bool CollisionAtPlace(Vector2 position, Layers layer) =>
+        Scene.Physics.Any(Box.Around(position, new Vector2(2)), layer);
 
     protected bool SolidAt(float x, float y) => CheckColAtPlace(new Vector2(x, y), solid_layer);
 

@@ -5,7 +5,8 @@ public sealed class AnimationHolder : Component
 {
     public AnimationPair[] Animations = [];
 
-    private Dictionary<string, SpriteClip?> dictAnimations => field ??= Animations.ToDictionary(pair => pair.Key, pair => pair.Clip);
+    private Dictionary<string, SpriteClip?> dictAnimations =>
+        field ??= Animations.ToDictionary(pair => pair.Key, pair => pair.Clip);
 
     public SpriteClip? GetAnimation(string key) => dictAnimations.GetValueOrDefault(key);
 }

@@ -1,6 +1,7 @@
 namespace Mossgate.Game;
 
-// A character is drawn by a skeleton or by sprite clips. Either way it is animated by key, and the art's events drive its attacks.
+// A character is drawn by a skeleton or by sprite clips. Either way it is animated by key, and the art's events drive
+// its attacks.
 public partial class Entity
 {
     public const string WeaponSlot = "Weapon", TrailSlot = "Whoosh";
@@ -90,7 +91,9 @@ public partial class Entity
         }
     }
 
-    /// <summary>An attack that is over returns the character to normal, unless something else has taken its place already.</summary>
+    /// <summary>
+    /// An attack that is over returns the character to normal, unless something else has taken its place already.
+    /// </summary>
     public void HandleAnimationEndAndComplete(string animation)
     {
         if (IsAttack(animation) && IsAttack(skeletalAnimation?.AnimationName)) GoToNormalState();

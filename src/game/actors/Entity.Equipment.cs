@@ -33,12 +33,14 @@ public partial class Entity
     public void EquipWeapon(BuyableWeapon weapon)
     {
         EquippedWeapon = weapon;
-        (MeleeAttackDamage, MeleeCritPercent, MeleeCritMultiplier) = (weapon.BaseDamage, weapon.CritPercent, weapon.CritMultiplier);
+        (MeleeAttackDamage, MeleeCritPercent, MeleeCritMultiplier) =
+            (weapon.BaseDamage, weapon.CritPercent, weapon.CritMultiplier);
         if (weapon.HitboxCollider.Length > 0) Object.GetInChildren<HitBoxManager>()?.SetColliderPath(weapon.HitboxCollider);
         ApplyStatBonuses();
     }
 
-    public void DebugEquipNextWeapon() => EquipWeapon(equippedWeaponIndex + 1 < WeaponList?.Weapons.Length ? equippedWeaponIndex + 1 : 0);
+    public void DebugEquipNextWeapon() =>
+        EquipWeapon(equippedWeaponIndex + 1 < WeaponList?.Weapons.Length ? equippedWeaponIndex + 1 : 0);
 
     public void ApplyStatBonuses()
     {

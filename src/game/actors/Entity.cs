@@ -77,9 +77,11 @@ public partial class Entity : Actor, IGraphHost
 
     public virtual void PerformEnemyMeleeAttack() => weaponRange?.AttackEntitiesInRange(DamageAmount);
 
-    public virtual void OnVisionRangeTriggered(bool inRange, Collider? collider) => Track(IsTargetInVisionRange = inRange, collider);
+    public virtual void OnVisionRangeTriggered(bool inRange, Collider? collider) =>
+        Track(IsTargetInVisionRange = inRange, collider);
 
-    public virtual void OnWeaponRangeTriggered(bool inRange, Collider? collider) => Track(IsTargetInWeaponRange = inRange, collider);
+    public virtual void OnWeaponRangeTriggered(bool inRange, Collider? collider) =>
+        Track(IsTargetInWeaponRange = inRange, collider);
 
     public void SetLastTargetPos() => LastTargetPos = Target.Exists() ? Target.WorldPosition : Vector2.Zero;
 
@@ -128,7 +130,8 @@ public partial class Entity : Actor, IGraphHost
             SpriteHolder.SetActive(Utils.IsObjectCloserThanSqrDistance(MainCamera.Me.Object, SpriteHolder, FarFromCameraSqr));
     }
 
-    private void RearmCulling() => spriteHolderUpdateTimer = Rng.Range(SPRITE_HOLDER_UPDATE_FREQ_SECS, SPRITE_HOLDER_UPDATE_FREQ_SECS + 0.5f);
+    private void RearmCulling() =>
+        spriteHolderUpdateTimer = Rng.Range(SPRITE_HOLDER_UPDATE_FREQ_SECS, SPRITE_HOLDER_UPDATE_FREQ_SECS + 0.5f);
 
     /// <summary>A target is kept for as long as either sensor reports it.</summary>
     private void Track(bool inRange, Collider? collider)

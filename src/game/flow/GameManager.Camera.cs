@@ -61,8 +61,10 @@ public sealed partial class GameManager
     public void RefreshPlayerSkeleton(SkeletonAnimation? skeleton)
     {
         if (skeleton?.skeleton is not { } data) return;
-        skeleton.SetAttachment(Entity.WeaponSlot, WeaponList?.Weapons.WithId(GetItemEquipped(BuyableWeapon.Type))?.BladeAttachmentName);
-        if (SkinList?.Skins.WithId(GetItemEquipped(BuyableSkin.Type))?.SkinName is { } skin && data.HasSkin(skin)) skeleton.SetSkin(skin);
+        skeleton.SetAttachment(Entity.WeaponSlot,
+            WeaponList?.Weapons.WithId(GetItemEquipped(BuyableWeapon.Type))?.BladeAttachmentName);
+        if (SkinList?.Skins.WithId(GetItemEquipped(BuyableSkin.Type))?.SkinName is { } skin && data.HasSkin(skin))
+            skeleton.SetSkin(skin);
     }
 
     private void ParkCamera(Vector2 position)
@@ -74,7 +76,8 @@ public sealed partial class GameManager
     private void SetCameraBoundary()
     {
         followCameraObject?.offset = IsBossLevel() ? BossCameraOffset : LevelCameraOffset;
-        if (Utils.FindObject(CurrentLevel, "CameraBoundary") is { } boundary) followCameraObject?.Boundary = boundary.Get<Collider>();
+        if (Utils.FindObject(CurrentLevel, "CameraBoundary") is { } boundary)
+            followCameraObject?.Boundary = boundary.Get<Collider>();
         else Log.Error("Error: CameraBoundary object doesn't exist!");
     }
 }

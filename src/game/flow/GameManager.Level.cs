@@ -27,7 +27,8 @@ public sealed partial class GameManager
     public void SetWorldNumber(int worldNumber) => CurrentWorldNumber = worldNumber;
 
     public void SetWorldLevelNumberAndName(int worldNumber, int levelNumber) =>
-        (CurrentWorldNumber, CurrentLevelNumber, NextLevelToLoad) = (worldNumber, levelNumber, GetLevelName(worldNumber, levelNumber));
+        (CurrentWorldNumber, CurrentLevelNumber, NextLevelToLoad) =
+            (worldNumber, levelNumber, GetLevelName(worldNumber, levelNumber));
 
     public bool IsBossLevel() => CurrentLevel?.Get<LevelInfo>() is { IsBossLevel: true };
 
@@ -109,7 +110,9 @@ public sealed partial class GameManager
         SetFollowCameraTarget(Player.Object);
     }
 
-    /// <summary>Stops it at once: a level that is on its way out must not spawn anything into the pool that was just reset.</summary>
+    /// <summary>
+    /// Stops it at once: a level that is on its way out must not spawn anything into the pool that was just reset.
+    /// </summary>
     private static void Discard(SceneObject? obj)
     {
         obj?.SetActive(false);

@@ -28,7 +28,8 @@ public sealed partial class GameManager
         var crosses = IsLastLevelOfTheWorld(currentLevel);
         var (level, world) = crosses ? (1, currentWorld + 1) : (currentLevel + 1, currentWorld);
         var pastLastWorld = crosses && world > MAX_WORLDS;
-        var playable = !pastLastWorld && !IsLevelNotDesignedYet(world, level) && IsWorldUnlocked(world) && IsLevelUnlocked(world, level);
+        var playable = !pastLastWorld && !IsLevelNotDesignedYet(world, level) && IsWorldUnlocked(world)
+            && IsLevelUnlocked(world, level);
         return new NextLevelResult(level, world, playable, pastLastWorld, crosses && !pastLastWorld);
     }
 
@@ -40,7 +41,8 @@ public sealed partial class GameManager
         return (next.level, next.world);
     }
 
-    public bool IsLevelNotDesignedYet(int worldNumber, int levelNumber) => worldNumber == MAX_WORLDS_DEVELOPED && levelNumber > MAX_LEVELS_DEVELOPED_IN_WORLD_3;
+    public bool IsLevelNotDesignedYet(int worldNumber, int levelNumber) =>
+        worldNumber == MAX_WORLDS_DEVELOPED && levelNumber > MAX_LEVELS_DEVELOPED_IN_WORLD_3;
 
     public bool IsLastLevelOfTheWorld(int levelNumber) => levelNumber >= MAX_LEVELS_PER_WORLD;
 

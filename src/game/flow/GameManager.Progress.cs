@@ -4,7 +4,8 @@ namespace Mossgate.Game;
 public sealed partial class GameManager
 {
     public const int MIN_APPLES = 5, MIN_COINS = 0;
-    public const string StarterSkin = "Skin.Default", StarterWeapon = "Weapon.BasicWoodenSword", StarterAbility = "Ability.BasicAppleThrow";
+    public const string StarterSkin = "Skin.Default", StarterWeapon = "Weapon.BasicWoodenSword",
+        StarterAbility = "Ability.BasicAppleThrow";
 
     private const string NoItemId = "NullItemId";
 
@@ -60,7 +61,9 @@ public sealed partial class GameManager
         GameDifficulty = GameDifficultyOptions.Casual;
         UnlockWorld(1);
         UnlockLevel(1, 1);
-        foreach (var (type, id) in new[] { (BuyableSkin.Type, StarterSkin), (BuyableWeapon.Type, StarterWeapon), (BuyableAbility.Type, StarterAbility) })
+        (string, string)[] starters =
+            [(BuyableSkin.Type, StarterSkin), (BuyableWeapon.Type, StarterWeapon), (BuyableAbility.Type, StarterAbility)];
+        foreach (var (type, id) in starters)
         {
             BuyItem(id);
             SetItemEquipped(type, id);
@@ -82,7 +85,8 @@ public sealed partial class GameManager
         Track($"worldUnlocked - world: {worldNumber}");
     }
 
-    public bool IsLevelUnlocked(int worldNumber, int levelNumber) => (worldNumber, levelNumber) == (1, 1) || Read<bool>($"Level.{worldNumber}.{levelNumber}");
+    public bool IsLevelUnlocked(int worldNumber, int levelNumber) =>
+        (worldNumber, levelNumber) == (1, 1) || Read<bool>($"Level.{worldNumber}.{levelNumber}");
 
     public void UnlockLevel(int worldNumber, int levelNumber)
     {
@@ -93,7 +97,8 @@ public sealed partial class GameManager
     public GameDifficultyOptions GetLevelWonDifficulty(int worldNumber, int levelNumber) =>
         Read<GameDifficultyOptions>($"Level.Won.Difficulty.{worldNumber}.{levelNumber}");
 
-    public void SetLevelWonDifficulty(int worldNumber, int levelNumber) => Write($"Level.Won.Difficulty.{worldNumber}.{levelNumber}", GameDifficulty);
+    public void SetLevelWonDifficulty(int worldNumber, int levelNumber) =>
+        Write($"Level.Won.Difficulty.{worldNumber}.{levelNumber}", GameDifficulty);
 
     public int GetNumTreasureChests(int worldNumber, int levelNumber) => Read<int>($"TreasureChests.{worldNumber}.{levelNumber}");
 
@@ -132,7 +137,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>A weapon or an ability has been found in a level, and not yet bought.</summary>
-    public bool IsNewItemAvailableToBuyInShop() => Enumerable.Concat<BuyableItem>(WeaponList?.Weapons ?? [], AbilityList?.Abilities ?? [])
+    public bool IsNewItemAvailableToBuyInShop() =>
+        Enumerable.Concat<BuyableItem>(WeaponList?.Weapons ?? [], AbilityList?.Abilities ?? [])
         .Any(item => !string.IsNullOrWhiteSpace(item.ItemId) && IsItemUnlocked(item.ItemId) && !IsItemBought(item.ItemId));
 
     public bool HasGotCoinsForRatingGame() => Read<bool>("Has.Rated.Game.For.Coins");

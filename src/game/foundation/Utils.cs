@@ -17,7 +17,8 @@ public static class Utils
 
     public static void DefaultVFXCallback(SceneObject? vfxObject) => vfxObject?.SetActive(true);
 
-    public static void ReturnToPoolOrDestroyObject(SceneObject? obj, bool shouldReturnToPool, float destroyDelay, bool shouldSetInactive)
+    public static void ReturnToPoolOrDestroyObject(SceneObject? obj, bool shouldReturnToPool, float destroyDelay,
+        bool shouldSetInactive)
     {
         if (!obj.Exists())
         {
@@ -28,7 +29,8 @@ public static class Utils
         if (shouldSetInactive) obj.SetActive(false);
         if (shouldReturnToPool)
         {
-            if (ObjectPoolManager.Me.Exists() && ObjectPoolManager.Me.ReturnObject(obj.Get<TemplateInfo>()?.TemplateName, obj)) return;
+            if (ObjectPoolManager.Me.Exists() && ObjectPoolManager.Me.ReturnObject(obj.Get<TemplateInfo>()?.TemplateName, obj))
+                return;
             Log.Error($"Error: Couldn't return object to pool: {obj.Name}");
         }
         obj.Destroy(destroyDelay);
@@ -51,7 +53,8 @@ public static class Utils
     public static bool IsEqual(float a, float b, float threshold) => MathF.Abs(a - b) <= threshold;
 
     /// <summary>A gem with the given chance, otherwise a coin.</summary>
-    public static string GetCollectiblePhysicsItems(float value) => Rng.Chance(value) ? "Items/GemRedPhysics" : "Items/CoinPhysics";
+    public static string GetCollectiblePhysicsItems(float value) =>
+        Rng.Chance(value) ? "Items/GemRedPhysics" : "Items/CoinPhysics";
 
     /// <summary>Does nothing on purpose: a finger needs no selection, and keys find theirs through the focus scope.</summary>
     public static void SetUISelectedObject(SceneObject? obj) { }

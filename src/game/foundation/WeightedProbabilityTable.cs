@@ -12,7 +12,8 @@ public sealed class WeightedProbabilityTable<T> where T : class
     public void InitializeTable()
     {
         listItems.Sort(static (a, b) => a.Probability.CompareTo(b.Probability));
-        for (var i = 0; i < listItems.Count; i++) listItems[i] = listItems[i] with { MaxWeight = maxWeight += listItems[i].Probability };
+        for (var i = 0; i < listItems.Count; i++)
+            listItems[i] = listItems[i] with { MaxWeight = maxWeight += listItems[i].Probability };
     }
 
     /// <summary>None only when nothing in the table has any weight.</summary>

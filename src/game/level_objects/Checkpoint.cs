@@ -55,6 +55,7 @@ public sealed class Checkpoint : PlayerTrigger
 
         CheckPointVFXAndSFXObject = Object.Find("VFXAndSFX");
         CheckPointVFXAndSFXObject?.SetActive(false);
-        if (GameManager.Me.Exists() && GameManager.Me.IsDifficulty(GameManager.GameDifficultyOptions.Hard)) Object.SetActive(false);
+        if (GameManager.Me.Exists() && GameManager.Me.IsDifficulty(GameManager.GameDifficultyOptions.Hard))
+            Object.SetActive(false);
     }
 }

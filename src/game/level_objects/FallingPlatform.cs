@@ -29,10 +29,12 @@ public sealed class FallingPlatform : Component
         Utils.PlayVFX(reappearVFX, WorldPosition + vfxOffset);
     }
 
-    public bool CheckColAtPlace(Vector2 extraPos, Layers layer) => Scene.Physics.Any(myCollider.Bounds.Inset(1).Shifted(extraPos), layer);
+    public bool CheckColAtPlace(Vector2 extraPos, Layers layer) =>
+        Scene.Physics.Any(myCollider.Bounds.Inset(1).Shifted(extraPos), layer);
 
     /// <summary>The list is reused by the next call.</summary>
-    public List<Collider> CheckColsInDirAll(Vector2 dir, Layers layer) => Scene.Physics.Overlap(myCollider.Bounds.Strip(dir, 1, 1), layer, found);
+    public List<Collider> CheckColsInDirAll(Vector2 dir, Layers layer) =>
+        Scene.Physics.Overlap(myCollider.Bounds.Strip(dir, 1, 1), layer, found);
 
     protected override void OnCreate()
     {
@@ -44,7 +46,8 @@ public sealed class FallingPlatform : Component
     protected override void OnUpdate()
     {
         if (isTriggered || !CheckColAtPlace(2 * Vector2.UnitY, Layers.Default)) return;
-        isTriggered = CheckColsInDirAll(Vector2.UnitY, Layers.Default).Exists(static rider => rider.Get<Actor>() is { onGround: true });
+        isTriggered = CheckColsInDirAll(Vector2.UnitY, Layers.Default).Exists(static rider =>
+            rider.Get<Actor>() is { onGround: true });
         if (isTriggered) startFalling();
     }
 

@@ -13,7 +13,9 @@ public sealed class Interactable : HealthBase
     private Routine? showTargetArrowRoutine, showItemUIRoutine;
     private bool itemAcquired;
 
-    /// <summary>The first hit takes the item <see cref="ItemId"/> from the player; without it the switch only shows what it wants.</summary>
+    /// <summary>
+    /// The first hit takes the item <see cref="ItemId"/> from the player; without it the switch only shows what it wants.
+    /// </summary>
     public bool NeedsItem;
 
     public string ItemId = "";

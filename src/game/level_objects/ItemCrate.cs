@@ -26,6 +26,7 @@ public sealed class ItemCrate : Component
     protected override void OnStart()
     {
         var id = BuyableItem?.ItemId;
-        if (string.IsNullOrWhiteSpace(id) || GameManager.Me.IsItemBought(id) || GameManager.Me.IsItemUnlocked(id)) Object.Destroy();
+        if (string.IsNullOrWhiteSpace(id) || GameManager.Me.IsItemBought(id) || GameManager.Me.IsItemUnlocked(id))
+            Object.Destroy();
     }
 }

@@ -11,7 +11,9 @@ public sealed class OscillatePosition : Component
     /// <summary>Cycles per second.</summary>
     public float speed = 0.05f;
 
-    /// <summary>The share of a cycle that has gone by at the start. At 0 it is in the middle, heading for <see cref="to"/>.</summary>
+    /// <summary>
+    /// The share of a cycle that has gone by at the start. At 0 it is in the middle, heading for <see cref="to"/>.
+    /// </summary>
     public float initialT;
 
     protected override void OnStart() => (initialPos, time) = (WorldPosition, speed > 0 ? initialT / speed : 0);

@@ -1,6 +1,8 @@
 namespace Mossgate.Game;
 
-/// <summary>Draws the track of a moving hazard, so that the player can see where it will go. More than two points make a loop.</summary>
+/// <summary>
+/// Draws the track of a moving hazard, so that the player can see where it will go. More than two points make a loop.
+/// </summary>
 public sealed class Rail : Renderer
 {
     /// <summary>A sideways piece of track, with its origin in the middle.</summary>

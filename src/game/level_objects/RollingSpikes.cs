@@ -5,5 +5,6 @@ public sealed class RollingSpikes : Component
 {
     public float RotationSpeedDegreesPerSec = 180;
 
-    protected override void OnUpdate() => Object.LocalRotation = (Object.LocalRotation + RotationSpeedDegreesPerSec * Time.Delta) % 360;
+    protected override void OnUpdate() =>
+        Object.LocalRotation = (Object.LocalRotation + RotationSpeedDegreesPerSec * Time.Delta) % 360;
 }

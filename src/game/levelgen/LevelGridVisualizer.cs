@@ -9,6 +9,7 @@ public sealed class LevelGridVisualizer : Component
     {
         var size = new Vector2(RoomWidth, RoomHeight) * C.TILE_SIZE;
         foreach (var (column, row) in new CellRange(0, 0, NumRoomX - 1, NumRoomY - 1))
-            list.Outline(Box.Around(new Vector2(OffsetXRooms + column + 0.5f, OffsetYRooms - row - 0.5f) * size, size), Color.White);
+            list.Outline(Box.Around(new Vector2(OffsetXRooms + column + 0.5f, OffsetYRooms - row - 0.5f) * size, size),
+                Color.White);
     }
 }

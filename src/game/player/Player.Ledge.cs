@@ -9,7 +9,8 @@ public sealed partial class Player
     public bool CanGrabLedge(int targetY, int direction)
     {
         var ahead = new Vector2(WorldPosition.X + LedgeReach * direction, targetY);
-        return !CollisionAtPlace(ahead + Vector2.UnitY, solid_layer) && CollisionAtPlace(ahead, solid_layer) && WayToHang(targetY, direction) != null;
+        return !CollisionAtPlace(ahead + Vector2.UnitY, solid_layer) && CollisionAtPlace(ahead, solid_layer)
+            && WayToHang(targetY, direction) != null;
     }
 
     public void GrabLedge(int targetY, int direction)
@@ -20,7 +21,9 @@ public sealed partial class Player
         fsm.ForceState(States.LedgeGrab);
     }
 
-    /// <summary>The move down and up to the wall; none when no wall is within reach there, or he would hang inside the floor.</summary>
+    /// <summary>
+    /// The move down and up to the wall; none when no wall is within reach there, or he would hang inside the floor.
+    /// </summary>
     private Vector2? WayToHang(int targetY, int direction)
     {
         var drop = targetY - 2 * (myCollider.Bounds.Extents.Y + 1) - WorldPosition.Y;

@@ -8,7 +8,9 @@ public sealed partial class Player
 
     public float JumpSpeed = 140, JumpHBoost = 40;
 
-    /// <summary>An air jump counts twice, at the press and at the jump: 2 gives exactly one after a jump from the ground.</summary>
+    /// <summary>
+    /// An air jump counts twice, at the press and at the jump: 2 gives exactly one after a jump from the ground.
+    /// </summary>
     public int NumJumpsAllowedInAir = 1;
 
     /// <summary>How long holding the button keeps up the jump's speed.</summary>
@@ -49,7 +51,8 @@ public sealed partial class Player
 
     public void ResetNumJumpsPerformed() => numJumpsPerformed = 0;
 
-    private void LeapOff(float speed, float holdTime) => (Speed.Y, varJumpSpeed, varJumpTimer, wallSlideTimer) = (speed, speed, holdTime, WallSlideTime);
+    private void LeapOff(float speed, float holdTime) =>
+        (Speed.Y, varJumpSpeed, varJumpTimer, wallSlideTimer) = (speed, speed, holdTime, WallSlideTime);
 
     private void UpdateJumpTimers()
     {
@@ -94,7 +97,8 @@ public sealed partial class Player
     {
         if (sticking) return;
         var tooFast = MathF.Abs(Speed.X) > MaxRun && Calc.Sign(Speed.X) == moveX;
-        Speed.X = Calc.Approach(Speed.X, MaxRun * moveX, (onGround ? 1 : AirMult) * (tooFast ? RunReduce : RunAccel) * Time.Delta);
+        var rate = (onGround ? 1 : AirMult) * (tooFast ? RunReduce : RunAccel);
+        Speed.X = Calc.Approach(Speed.X, MaxRun * moveX, rate * Time.Delta);
     }
 
     private void DropThroughFloor()

@@ -29,13 +29,15 @@ public sealed partial class Player
 
     private void ClingToWall()
     {
-        if (moveX != 0 && canStick && !onGround && WallBeside(-moveX)) (canStick, sticking, stickTimer) = (false, true, clingTime);
+        if (moveX != 0 && canStick && !onGround && WallBeside(-moveX))
+            (canStick, sticking, stickTimer) = (false, true, clingTime);
     }
 
     /// <summary>The speed that a slide holds the fall to; none when he isn't sliding.</summary>
     private float? SlideDownWall()
     {
-        if (!wallSlideEnabled || moveX != (int)Facing || moveY == -1 || Speed.Y > 0 || wallSlideTimer <= 0 || !WallBeside(moveX)) return null;
+        if (!wallSlideEnabled || moveX != (int)Facing || moveY == -1 || Speed.Y > 0 || wallSlideTimer <= 0 || !WallBeside(moveX))
+            return null;
         wallSlideDir = moveX;
         return float.Lerp(MaxFall, WallSlideStartMax, Math.Clamp(wallSlideTimer / WallSlideTime, 0, 1));
     }
@@ -47,7 +49,8 @@ public sealed partial class Player
         return away != 0;
     }
 
-    private bool WallJumpCheck(int dir) => Scene.Physics.Any(myCollider.Bounds.Strip(new Vector2(dir, 0), 0.5f + WallJumpCheckDist, 1), solid_layer);
+    private bool WallJumpCheck(int dir) =>
+        Scene.Physics.Any(myCollider.Bounds.Strip(new Vector2(dir, 0), 0.5f + WallJumpCheckDist, 1), solid_layer);
 
     private void WallJump(int dir)
     {

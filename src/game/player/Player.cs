@@ -106,7 +106,8 @@ public sealed partial class Player : Entity
     private void RiseOutOfSolid()
     {
         WorldPosition += Vector2.UnitY;
-        if (myCollider.Bounds.Center.Y >= Scene.Display.FollowCamera?.Boundary?.Bounds.Top && GameManager.Me.LevelSpawnPoint is { } spawn)
+        if (myCollider.Bounds.Center.Y >= Scene.Display.FollowCamera?.Boundary?.Bounds.Top
+            && GameManager.Me.LevelSpawnPoint is { } spawn)
             WorldPosition = spawn.Position;
     }
 
@@ -115,7 +116,9 @@ public sealed partial class Player : Entity
         if (timer > 0) timer -= Time.Delta;
     }
 
-    /// <summary>The equipped item of a type. When the save names none, or one that is no longer made, the starter takes its place.</summary>
+    /// <summary>
+    /// The equipped item of a type. When the save names none, or one that is no longer made, the starter takes its place.
+    /// </summary>
     private static string SettledId(string type, string starterId, BuyableItem[]? catalogue)
     {
         if (catalogue?.WithId(GameManager.Me.GetItemEquipped(type)) is { ItemId: { } saved }) return saved;

@@ -17,7 +17,8 @@ public sealed class SaveGameManager : Component
 
     public T? GetGameProperty<T>(string key) => EnsureSaveFileExists().GetProperty<T>(key);
 
-    public T GetGamePropertyWithDefault<T>(string key, T defaultVal) => EnsureSaveFileExists().GetPropertyWithDefault(key, defaultVal);
+    public T GetGamePropertyWithDefault<T>(string key, T defaultVal) =>
+        EnsureSaveFileExists().GetPropertyWithDefault(key, defaultVal);
 
     public void SetGameProperty<T>(string key, T value) => EnsureSaveFileExists().SetProperty(key, value);
 
@@ -33,7 +34,8 @@ public sealed class SaveGameManager : Component
 
     protected override void OnUpdate() => gameplaySaveFile?.WriteIfDue();
 
-    protected override void OnAppEvent(AppEvent appEvent) => gameplaySaveFile?.Save(SaveLogic, atOnce: appEvent == AppEvent.Quitting);
+    protected override void OnAppEvent(AppEvent appEvent) =>
+        gameplaySaveFile?.Save(SaveLogic, atOnce: appEvent == AppEvent.Quitting);
 
     private static void LoadLogic(KeyValueStore? file) => Attempt(nameof(LoadLogic), file, open =>
     {

@@ -23,10 +23,12 @@ public sealed class BackendManager : Component
     public void AndroidLogin()
     {
         var phone = Scene.Device.IsMobile ? Scene.Device : null;
-        SendLogin("Performing Android Login...", backend => backend.LoginWithDevice(phone?.Model, phone?.OperatingSystem, OnLoginSuccess, OnLoginFailure));
+        SendLogin("Performing Android Login...", backend =>
+            backend.LoginWithDevice(phone?.Model, phone?.OperatingSystem, OnLoginSuccess, OnLoginFailure));
     }
 
-    public void DesktopLogin() => SendLogin("Performing Windows Editor Login...", backend => backend.LoginWithCustomId(OnLoginSuccess, OnLoginFailure));
+    public void DesktopLogin() =>
+        SendLogin("Performing Windows Editor Login...", backend => backend.LoginWithCustomId(OnLoginSuccess, OnLoginFailure));
 
     public void OnLoginSuccess(string playerId)
     {

@@ -24,7 +24,8 @@ public sealed class PlatformManager : Component
         else Log.Warning($"Ignoring a remote coin reward of {reward}");
     }
 
-    public void OpenRatingPage() => Scene.Online.Links.Open($"market://details?id={Uri.EscapeDataString(Scene.Online.Settings.ApplicationId)}");
+    public void OpenRatingPage() =>
+        Scene.Online.Links.Open($"market://details?id={Uri.EscapeDataString(Scene.Online.Settings.ApplicationId)}");
 
     protected override void OnCreate() => Scene.Online.RemoteSettings.Updated += HandleRemoteUpdate;
 }

@@ -20,7 +20,9 @@ public sealed partial class UIShop : UIScreenBase
 
     public static UIShop Me { get; private set; } = null!;
 
-    /// <summary>0 opens the skins, 1 the weapons, 10 the skins with "Play" in place of "Back", anything else the abilities.</summary>
+    /// <summary>
+    /// 0 opens the skins, 1 the weapons, 10 the skins with "Play" in place of "Back", anything else the abilities.
+    /// </summary>
     public void Initialize(int selectTabIndex)
     {
         if (PopupObject is null) FindParts();
@@ -47,7 +49,8 @@ public sealed partial class UIShop : UIScreenBase
         var game = GameManager.Me;
         if (game.NumCoins < item.Cost)
         {
-            Log.Error($"Buy button pressed without enough coins. ItemId: {item.ItemId}, Cost: {item.Cost}, PlayerCoins: {game.NumCoins}");
+            Log.Error($"Buy button pressed without enough coins. "
+                + $"ItemId: {item.ItemId}, Cost: {item.Cost}, PlayerCoins: {game.NumCoins}");
             game.PlaySound("Denied", true);
             ShowNotEnoughCoinsPopup(true);
             return;

@@ -13,7 +13,8 @@ public class UIScreenBase : FocusScope
         (within ?? Object).Find(name) ?? throw new InvalidOperationException($"The screen '{Name}' has no '{name}'");
 
     protected T Find<T>(string name, SceneObject? within = null) where T : Component =>
-        Find(name, within).Get<T>() ?? throw new InvalidOperationException($"'{name}' on the screen '{Name}' has no {typeof(T).Name}");
+        Find(name, within).Get<T>()
+            ?? throw new InvalidOperationException($"'{name}' on the screen '{Name}' has no {typeof(T).Name}");
 
     /// <summary>The buttons of a screen that offers a numbered choice, each with its number, from 1.</summary>
     protected IEnumerable<(int Number, Button Button)> NumberedButtons()

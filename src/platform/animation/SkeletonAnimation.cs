@@ -39,13 +39,15 @@ public sealed class SkeletonAnimation : Renderer
     public void SetAnimation(string name, bool loop)
     {
         var previous = playing;
-        playing = Data.Clips.GetValueOrDefault(name) ?? throw new ArgumentException($"The skeleton of '{Name}' has no animation '{name}'");
+        playing = Data.Clips.GetValueOrDefault(name)
+            ?? throw new ArgumentException($"The skeleton of '{Name}' has no animation '{name}'");
         (loops, time, ticksReached) = (loop, 0, 0);
         Show(playing.Ticks[0]);
         if (previous != null) Ended?.Invoke(previous.Name);
     }
 
-    public void SetSkin(string name) => skin = Data.HasSkin(name) ? name : throw new ArgumentException($"The skeleton of '{Name}' has no skin '{name}'");
+    public void SetSkin(string name) =>
+        skin = Data.HasSkin(name) ? name : throw new ArgumentException($"The skeleton of '{Name}' has no skin '{name}'");
 
     /// <summary>What the slot shows wherever the animation doesn't say; none empties it.</summary>
     public void SetAttachment(string slot, string? attachment)

@@ -51,7 +51,8 @@ public sealed class SkeletonData : IAuthored<SkeletonData>
     public SpriteClip? FindPicture(string skin, string attachment)
     {
         if (pictures.TryGetValue((skin, attachment), out var picture)) return picture;
-        return pictures[(skin, attachment)] = sprites.FindClip($"{skinFolders[skin]}/{attachment}") ?? sprites.FindClip($"{sharedFolder}/{attachment}");
+        return pictures[(skin, attachment)] = sprites.FindClip($"{skinFolders[skin]}/{attachment}")
+            ?? sprites.FindClip($"{sharedFolder}/{attachment}");
     }
 
     private static SkeletonEvent ReadEvent(Yaml yaml)
@@ -61,7 +62,8 @@ public sealed class SkeletonData : IAuthored<SkeletonData>
         return new SkeletonEvent(words[0], value, int.TryParse(value, out var number) ? number : 0, yaml.At);
     }
 
-    private int BoneNamed(Yaml name) => bones.IndexOf(name.Text) is >= 0 and var index ? index : throw name.Error($"unknown bone '{name.Text}'");
+    private int BoneNamed(Yaml name) =>
+        bones.IndexOf(name.Text) is >= 0 and var index ? index : throw name.Error($"unknown bone '{name.Text}'");
 
     private SkeletonClip ReadClip(string name, YamlMap yaml, ValueReader values)
     {
@@ -70,15 +72,19 @@ public sealed class SkeletonData : IAuthored<SkeletonData>
         foreach (var frame in yaml.ItemsOf("frames"))
         {
             ticks.Add(pose = ReadPose(frame.Map, pose, values));
-            ticks.AddRange(Enumerable.Repeat(pose with { Events = [] }, Math.Clamp(values.Read(frame.Map["hold"], 1), 1, LongestHold) - 1));
+            ticks.AddRange(Enumerable.Repeat(pose with { Events = [] },
+                Math.Clamp(values.Read(frame.Map["hold"], 1), 1, LongestHold) - 1));
         }
         var fps = values.Read(yaml["fps"], 10f);
-        return ticks.Count > 0 && fps is > 0 and <= 240 ? new SkeletonClip(name, fps, [.. ticks]) : throw yaml.Error($"'{name}' needs frames and a sane fps");
+        return ticks.Count > 0 && fps is > 0 and <= 240
+            ? new SkeletonClip(name, fps, [.. ticks])
+            : throw yaml.Error($"'{name}' needs frames and a sane fps");
     }
 
     private SkeletonClip.Pose ReadPose(YamlMap yaml, SkeletonClip.Pose before, ValueReader values)
     {
-        var pose = new SkeletonClip.Pose([.. before.Bones], [.. before.Attachments], [.. yaml.ItemsOf("event").Select(ReadEvent)]);
+        var pose =
+            new SkeletonClip.Pose([.. before.Bones], [.. before.Attachments], [.. yaml.ItemsOf("event").Select(ReadEvent)]);
         foreach (var (key, at, value) in yaml.Without("event", "hold").Entries)
         {
             if (bones.IndexOf(key) is >= 0 and var bone)
@@ -92,7 +98,8 @@ public sealed class SkeletonData : IAuthored<SkeletonData>
             }
             else if (Array.IndexOf(Slots, key) is >= 0 and var slot)
             {
-                if (value.Text != Empty && skinFolders.Keys.FirstOrDefault(skin => FindPicture(skin, value.Text) is null) is { } lacking)
+                if (value.Text != Empty
+                    && skinFolders.Keys.FirstOrDefault(skin => FindPicture(skin, value.Text) is null) is { } lacking)
                     throw value.Error($"unknown sprite '{skinFolders[lacking]}/{value.Text}'");
                 pose.Attachments[slot] = value.Text;
             }

@@ -1,6 +1,8 @@
 namespace Mossgate.Platform;
 
-/// <summary>One object of a template, with every name resolved and every value read. Many places in a tree may share one.</summary>
+/// <summary>
+/// One object of a template, with every name resolved and every value read. Many places in a tree may share one.
+/// </summary>
 public sealed record Blueprint(string Name)
 {
     public string Tag { get; init; } = "";
@@ -37,7 +39,14 @@ public sealed record Blueprint(string Name)
 
     private SceneObject Build()
     {
-        var built = new SceneObject(Name, Active) { Tag = Tag, Layer = Layer, LocalPosition = Position, LocalScale = Scale, LocalRotation = Rotation };
+        var built = new SceneObject(Name, Active)
+        {
+            Tag = Tag,
+            Layer = Layer,
+            LocalPosition = Position,
+            LocalScale = Scale,
+            LocalRotation = Rotation
+        };
         foreach (var component in Components) built.Add(component.Build());
         foreach (var child in Children) child.Build().SetParent(built, keepPlace: false);
         return built;

@@ -8,7 +8,8 @@ namespace Mossgate.Platform;
 /// </summary>
 public sealed partial class BlueprintReader(ContentLibrary content)
 {
-    private static readonly string[] Keys = ["name", "tag", "layer", "active", "position", "scale", "rotation", "components", "children"];
+    private static readonly string[] Keys =
+        ["name", "tag", "layer", "active", "position", "scale", "rotation", "components", "children"];
 
     public Blueprint Read(YamlMap yaml, string name) => Compile(Expand(yaml), name, new YamlMap(yaml.At, []));
 
@@ -16,7 +17,8 @@ public sealed partial class BlueprintReader(ContentLibrary content)
     public YamlMap Expand(YamlMap yaml)
     {
         if (yaml["children"] is { } children)
-            yaml = yaml.With("children", new YamlMap(children.At, [.. children.Map.Entries.Select(child => child with { Value = Expand(child.Value.Map) })]));
+            yaml = yaml.With("children", new YamlMap(children.At,
+                [.. children.Map.Entries.Select(child => child with { Value = Expand(child.Value.Map) })]));
 
         var bases = yaml.ItemsOf("extends").Select(path =>
             content.Cached(path.Text, () => content.Following(path, "extends", document => Expand(document.Map))));
@@ -46,16 +48,22 @@ public sealed partial class BlueprintReader(ContentLibrary content)
         return yaml switch
         {
             YamlList list => list with { Values = Array.ConvertAll(list.Values, item => Substitute(item, parameters)) },
-            YamlMap map => map with { Entries = Array.ConvertAll(map.Entries, entry => entry with { Value = Substitute(entry.Value, parameters) }) },
+            YamlMap map => map with
+            {
+                Entries = Array.ConvertAll(map.Entries, entry => entry with { Value = Substitute(entry.Value, parameters) }),
+            },
             YamlScalar { Value: { } text } when text.Contains('<') && Parameter.Match(text) is { Success: true } match =>
-                match.Length == text.Length ? ValueOf(match) : new YamlScalar(yaml.At, Parameter.Replace(text, each => ValueOf(each).Text)),
+                match.Length == text.Length
+                    ? ValueOf(match)
+                    : new YamlScalar(yaml.At, Parameter.Replace(text, each => ValueOf(each).Text)),
             _ => yaml,
         };
     }
 
     private Blueprint Compile(YamlMap expanded, string name, YamlMap parameters)
     {
-        foreach (var (key, _, value) in Substitute(expanded["params"]?.Map ?? parameters with { Entries = [] }, parameters).Map.Entries)
+        var given = expanded["params"]?.Map ?? parameters with { Entries = [] };
+        foreach (var (key, _, value) in Substitute(given, parameters).Map.Entries)
             parameters = parameters.With(key, value);
 
         var own = Substitute(expanded.Without("params").Allowing(Keys).Without("children"), parameters).Map;

@@ -12,7 +12,9 @@ public sealed class ComponentBlueprint
     {
         Type = content.Types.Find<Component>(entry.Key, entry.At, "component");
         At = entry.At;
-        var fields = Type.GetCustomAttribute<InlineAttribute>() is { } inline ? [entry with { Key = inline.Field }] : entry.Value.Map.Entries;
+        var fields = Type.GetCustomAttribute<InlineAttribute>() is { } inline
+            ? [entry with { Key = inline.Field }]
+            : entry.Value.Map.Entries;
         foreach (var (name, at, value) in fields)
         {
             var member = Member.Find(Type, name, at);

@@ -104,7 +104,8 @@ public sealed class ContentLibrary
         var shownAs = file.StartsWith(folder + Path.DirectorySeparatorChar) ? $"content/{path}{Extension}" : file;
         try
         {
-            return YamlReader.Parse(Has(path) ? File.ReadAllText(file) : throw new FileNotFoundException("there is no such file"), shownAs);
+            return YamlReader.Parse(Has(path) ? File.ReadAllText(file) : throw new FileNotFoundException("there is no such file"),
+                shownAs);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,8 @@
 namespace Mossgate.Platform;
 
-/// <summary>Marks a text that names something, so that a misspelt name is found when the file loads, not when it is used.</summary>
+/// <summary>
+/// Marks a text that names something, so that a misspelt name is found when the file loads, not when it is used.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
 public abstract class KnownNameAttribute(string kind) : Attribute
 {
@@ -8,7 +10,8 @@ public abstract class KnownNameAttribute(string kind) : Attribute
     {
         foreach (var name in names.Items)
         {
-            if (!name.IsNull && name.Text != "" && !IsKnown(name.Text, content)) throw name.Error($"unknown {kind} '{name.Text}'");
+            if (!name.IsNull && name.Text != "" && !IsKnown(name.Text, content))
+                throw name.Error($"unknown {kind} '{name.Text}'");
         }
     }
 

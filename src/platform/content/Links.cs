@@ -25,7 +25,9 @@ internal static class Links
         return IsReference(type) ? from => As(type, FindObject(from, yaml.Text, yaml), yaml) : null;
     }
 
-    /// <summary>Binds <c>[Object/]Component.Method [argument]</c>. With no object named, the nearest such component is meant.</summary>
+    /// <summary>
+    /// Binds <c>[Object/]Component.Method [argument]</c>. With no object named, the nearest such component is meant.
+    /// </summary>
     public static Func<SceneObject, Action> Call(Yaml yaml, ContentLibrary content)
     {
         var words = yaml.Text.Split(' ', 2);
@@ -33,9 +35,13 @@ internal static class Links
         if (words[0][(slash + 1)..].Split('.') is not [var typeName, var methodName])
             throw yaml.Error($"expected [Object/]Component.Method [argument], not '{yaml.Text}'");
 
-        var type = typeName == nameof(SceneObject) ? typeof(SceneObject) : content.Types.Find<Component>(typeName, yaml.At, "component", true);
-        var method = Array.Find(type.GetMethods(), each => each.Name == methodName && each.GetParameters().Length == words.Length - 1)
-            ?? throw yaml.Error($"{typeName} has no method '{methodName}' that takes {(words.Length > 1 ? "one value" : "no value")}");
+        var type = typeName == nameof(SceneObject)
+            ? typeof(SceneObject)
+            : content.Types.Find<Component>(typeName, yaml.At, "component", true);
+        var method = Array.Find(type.GetMethods(), each =>
+            each.Name == methodName && each.GetParameters().Length == words.Length - 1)
+            ?? throw yaml.Error($"{typeName} has no method '{methodName}' "
+                + $"that takes {(words.Length > 1 ? "one value" : "no value")}");
         var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
         {
             var argument = new YamlScalar(yaml.At, words[1]);
@@ -55,11 +61,13 @@ internal static class Links
         };
     }
 
-    public static object? Pick(Type type, SceneObject owner) => type == typeof(SceneObject) ? owner : owner.Components.FirstOrDefault(type.IsInstanceOfType);
+    public static object? Pick(Type type, SceneObject owner) =>
+        type == typeof(SceneObject) ? owner : owner.Components.FirstOrDefault(type.IsInstanceOfType);
 
     private static bool IsReference(Type type) => type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component));
 
-    private static object As(Type type, SceneObject owner, Yaml yaml) => Pick(type, owner) ?? throw yaml.Error($"'{owner.Name}' has no {type.Name}");
+    private static object As(Type type, SceneObject owner, Yaml yaml) =>
+        Pick(type, owner) ?? throw yaml.Error($"'{owner.Name}' has no {type.Name}");
 
     private static SceneObject FindObject(SceneObject from, string path, Yaml yaml)
     {

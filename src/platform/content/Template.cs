@@ -18,7 +18,8 @@ public sealed class Template(string path, ContentLibrary content)
     }
 
     /// <summary>Builds and links the whole tree, then lets its creation steps run.</summary>
-    public SceneObject Instantiate(Vector2? position = null, SceneObject? parent = null) => Blueprint.Instantiate(position, parent);
+    public SceneObject Instantiate(Vector2? position = null, SceneObject? parent = null) =>
+        Blueprint.Instantiate(position, parent);
 
     private Blueprint Compile()
     {

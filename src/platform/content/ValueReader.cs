@@ -20,8 +20,10 @@ public sealed class ValueReader
             [typeof(int)] = yaml => int.TryParse(yaml.Text, out var value) ? value : throw Expected("a whole number", yaml),
             [typeof(float)] = yaml => Number(yaml),
             [typeof(bool)] = yaml => bool.TryParse(yaml.Text, out var value) ? value : throw Expected("true or false", yaml),
-            [typeof(Vector2)] = yaml => yaml.Items is [var x, var y] ? new Vector2(Number(x), Number(y)) : throw yaml.Error("expected [x, y]"),
-            [typeof(Color)] = yaml => yaml.Text.Length is 6 or 8 && uint.TryParse(yaml.Text.PadRight(8, 'f'), NumberStyles.HexNumber, null, out var rgba)
+            [typeof(Vector2)] = yaml =>
+                yaml.Items is [var x, var y] ? new Vector2(Number(x), Number(y)) : throw yaml.Error("expected [x, y]"),
+            [typeof(Color)] = yaml => yaml.Text.Length is 6 or 8
+                && uint.TryParse(yaml.Text.PadRight(8, 'f'), NumberStyles.HexNumber, null, out var rgba)
                 ? Color.FromRgba(rgba)
                 : throw Expected("a colour as rrggbb or rrggbbaa", yaml),
             [typeof(SpriteClip)] = Clip,
@@ -46,7 +48,8 @@ public sealed class ValueReader
     /// <summary>An object with the public fields that the map names filled in.</summary>
     public object Create(Type type, YamlMap fields)
     {
-        if (type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null) throw fields.Error($"a {type.Name} can't be written here");
+        if (type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null)
+            throw fields.Error($"a {type.Name} can't be written here");
         var created = Activator.CreateInstance(type)!;
         foreach (var (name, at, value) in fields.Entries)
         {
@@ -66,7 +69,9 @@ public sealed class ValueReader
     private static ContentException Expected(string what, Yaml yaml) => yaml.Error($"expected {what}, not '{yaml.Text}'");
 
     private static float Number(Yaml yaml) =>
-        float.TryParse(yaml.Text, NumberStyles.Float, null, out var value) && float.IsFinite(value) ? value : throw Expected("a number", yaml);
+        float.TryParse(yaml.Text, NumberStyles.Float, null, out var value) && float.IsFinite(value)
+            ? value
+            : throw Expected("a number", yaml);
 
     private static object ReadEnum(Type type, Yaml yaml)
     {
@@ -74,10 +79,12 @@ public sealed class ValueReader
             ? (int)Enum.Parse(type, name.Text)
             : throw Expected($"one of {string.Join(", ", Enum.GetNames(type))}", name);
 
-        return Enum.ToObject(type, type.IsDefined(typeof(FlagsAttribute)) ? yaml.Items.Aggregate(0, (all, name) => all | One(name)) : One(yaml));
+        var isFlags = type.IsDefined(typeof(FlagsAttribute));
+        return Enum.ToObject(type, isFlags ? yaml.Items.Aggregate(0, (all, name) => all | One(name)) : One(yaml));
     }
 
-    private SpriteClip Clip(Yaml yaml) => content.Sprites.FindClip(yaml.Text) ?? throw yaml.Error($"unknown sprite '{yaml.Text}'");
+    private SpriteClip Clip(Yaml yaml) =>
+        content.Sprites.FindClip(yaml.Text) ?? throw yaml.Error($"unknown sprite '{yaml.Text}'");
 
     private Func<Yaml, object?> ReaderFor(Type type)
     {
@@ -86,7 +93,8 @@ public sealed class ValueReader
         if (type.IsAssignableTo(typeof(IDictionary))) return yaml => ReadDictionary(type, yaml.Map);
         if (type.GetInterface(typeof(IAuthored<>).Name) != null)
         {
-            var read = type.GetMethod("Read", BindingFlags.Static | BindingFlags.Public)!.CreateDelegate<Func<Yaml, ContentLibrary, object>>();
+            var read = type.GetMethod("Read", BindingFlags.Static | BindingFlags.Public)!
+                .CreateDelegate<Func<Yaml, ContentLibrary, object>>();
             return yaml => read(yaml, content);
         }
 

@@ -20,7 +20,8 @@ public abstract record Yaml(SourceLocation At)
     {
         if (this is not YamlMap original || changes is not YamlMap changed) return changes;
 
-        var kept = original.Entries.Select(entry => changed[entry.Key] is { } value ? entry with { Value = entry.Value.MergedWith(value) } : entry);
+        var kept = original.Entries.Select(entry =>
+            changed[entry.Key] is { } value ? entry with { Value = entry.Value.MergedWith(value) } : entry);
         return new YamlMap(changes.At, [.. kept, .. changed.Entries.Where(entry => original[entry.Key] is null)]);
     }
 }

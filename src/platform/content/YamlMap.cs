@@ -21,9 +21,11 @@ public sealed record YamlMap(SourceLocation At, YamlMap.Entry[] Entries) : Yaml(
 
     public IReadOnlyList<Yaml> ItemsOf(string key) => this[key]?.Items ?? [];
 
-    public YamlMap Without(params string[] keys) => this with { Entries = Array.FindAll(Entries, entry => !keys.Contains(entry.Key)) };
+    public YamlMap Without(params string[] keys) =>
+        this with { Entries = Array.FindAll(Entries, entry => !keys.Contains(entry.Key)) };
 
-    public YamlMap With(string key, Yaml value) => this with { Entries = [.. Without(key).Entries, new Entry(key, value.At, value)] };
+    public YamlMap With(string key, Yaml value) =>
+        this with { Entries = [.. Without(key).Entries, new Entry(key, value.At, value)] };
 
     /// <summary>Refuses any other key, since it is most likely a misspelt one.</summary>
     public YamlMap Allowing(params string[] keys) => Without(keys).Entries is [var stray, ..]

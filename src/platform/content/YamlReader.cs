@@ -50,7 +50,8 @@ public sealed class YamlReader
             return new YamlList(at, [.. items]);
         }
 
-        if (!parser.TryConsume<MappingStart>(out _)) throw at.Error("aliases are not supported; share things with 'extends' or 'include'");
+        if (!parser.TryConsume<MappingStart>(out _))
+            throw at.Error("aliases are not supported; share things with 'extends' or 'include'");
         var entries = new List<YamlMap.Entry>();
         while (!parser.TryConsume<MappingEnd>(out _))
         {

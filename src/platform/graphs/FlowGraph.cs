@@ -10,7 +10,9 @@ public sealed class FlowGraph : IAuthored<FlowGraph>
     public IEnumerable<Type> NodeTypes => makers.Select(make => make().GetType());
 
     public static FlowGraph Read(Yaml yaml, ContentLibrary content) =>
-        yaml is YamlScalar ? content.Load<FlowGraph>(content.Require(yaml, "graph")) : new FlowGraphReader(content).Read(yaml.Map);
+        yaml is YamlScalar
+            ? content.Load<FlowGraph>(content.Require(yaml, "graph"))
+            : new FlowGraphReader(content).Read(yaml.Map);
 
     /// <summary>Returns the node's index, by which wires find it in each copy.</summary>
     internal int AddNode(Func<Node> make)

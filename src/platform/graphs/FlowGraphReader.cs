@@ -26,7 +26,8 @@ internal sealed class FlowGraphReader(ContentLibrary content)
     private static OutputOf EventOutput(string key, SourceLocation at)
     {
         if (key.StartsWith("on event ") && key["on event ".Length..] is var name) return (flow, _) => flow.On(name);
-        return key.StartsWith("on ") && Enum.TryParse<FlowEvent>(key[3..].Replace(" ", ""), ignoreCase: true, out var what) && Enum.IsDefined(what)
+        return key.StartsWith("on ") && Enum.TryParse<FlowEvent>(key[3..].Replace(" ", ""), ignoreCase: true, out var what)
+            && Enum.IsDefined(what)
             ? (flow, _) => flow.On(what)
             : throw at.Error($"unknown graph event '{key}'");
     }
@@ -53,7 +54,8 @@ internal sealed class FlowGraphReader(ContentLibrary content)
             }
 
             var node = ReadNode(item);
-            if (!node.Ports.Any(port => port is FlowInput)) throw item.Error("a query can't stand in a chain; write it as a port's value");
+            if (!node.Ports.Any(port => port is FlowInput))
+                throw item.Error("a query can't stand in a chain; write it as a port's value");
             graph.AddWire((flow, ports) => source(flow, ports).Connect(flow.Nodes[node.Index]));
             feed = ReadOutputs(item is YamlMap map ? map.Without("as").Entries[1..] : [], node);
         }
@@ -66,7 +68,8 @@ internal sealed class FlowGraphReader(ContentLibrary content)
 
         foreach (var (label, at, chain) in branches)
         {
-            var outputs = Enumerable.Range(0, node.Ports.Length).Where(i => node.Ports[i] is FlowOutput && node.Ports[i].Label == label).ToList();
+            var outputs = Enumerable.Range(0, node.Ports.Length)
+                .Where(i => node.Ports[i] is FlowOutput && node.Ports[i].Label == label).ToList();
             if (outputs.Count == 0) throw at.Error($"{node.Name} has no output port '{label}'");
             foreach (var output in outputs) ReadChain(chain, Output(output));
         }
@@ -93,7 +96,8 @@ internal sealed class FlowGraphReader(ContentLibrary content)
         }
 
         var node = new Placed(name, graph.AddNode(Make), Make().DeclarePorts());
-        if (yaml is YamlMap whole && whole["as"] is { } alias && !named.TryAdd(alias.Text, node)) throw alias.Error($"'{alias.Text}' names two nodes");
+        if (yaml is YamlMap whole && whole["as"] is { } alias && !named.TryAdd(alias.Text, node))
+            throw alias.Error($"'{alias.Text}' names two nodes");
 
         // A lone value is for the node's first input: "PlaySFXAction: Coin".
         var inputs = settings is YamlMap or { IsNull: true }
@@ -111,7 +115,8 @@ internal sealed class FlowGraphReader(ContentLibrary content)
             if (!type.IsAssignableTo(input.Type)) throw value.Error($"'{input.Label}' takes {input.Type.Name}, not {type.Name}");
             graph.AddWire((flow, ports) => ((ValueInput)ports[node.Index][port]).Connect(source(flow, ports)));
         }
-        void ConnectTo(Placed other, int output) => Connect(((ValueOutput)other.Ports[output]).Type, (_, ports) => (ValueOutput)ports[other.Index][output]);
+        void ConnectTo(Placed other, int output) =>
+            Connect(((ValueOutput)other.Ports[output]).Type, (_, ports) => (ValueOutput)ports[other.Index][output]);
 
         switch (value is YamlScalar { Value: ['$', .. var reference] } ? reference.Split('.', 2) : null)
         {
@@ -144,10 +149,13 @@ internal sealed class FlowGraphReader(ContentLibrary content)
                 break;
             case null when value is YamlMap:
                 var query = depth < MaxVariableDepth ? ReadNode(value) : throw value.Error("nested too deeply");
-                ConnectTo(query, Array.FindIndex(query.Ports, each => each is ValueOutput) is >= 0 and var first ? first : throw value.Error($"{query.Name} gives no value"));
+                ConnectTo(query, Array.FindIndex(query.Ports, each => each is ValueOutput) is >= 0 and var first
+                    ? first
+                    : throw value.Error($"{query.Name} gives no value"));
                 break;
             case null when Links.For(input.Type, value, content) is { } find:
-                if (!value.IsNull) graph.AddWire((flow, ports) => ((ValueInput)ports[node.Index][port]).SetConstant(find(flow.Owner.Object)));
+                if (!value.IsNull)
+                    graph.AddWire((flow, ports) => ((ValueInput)ports[node.Index][port]).SetConstant(find(flow.Owner.Object)));
                 break;
             default:
                 input.Names?.Check(value, content);
@@ -157,11 +165,15 @@ internal sealed class FlowGraphReader(ContentLibrary content)
         }
     }
 
-    /// <summary><c>$Projectile.DeathVFX</c>: a field of a component on the graph's object, compiled so that a read boxes nothing.</summary>
+    /// <summary>
+    /// <c>$Projectile.DeathVFX</c>: a field of a component on the graph's object, compiled so that a read boxes nothing.
+    /// </summary>
     private (Type, Func<SceneObject, ValueOutput>) FieldReader(string component, string name, Yaml yaml)
     {
         var type = content.Types.Find<Component>(component, yaml.At, "component", mayBeAbstract: true);
-        var field = type.GetField(name) is { IsStatic: false } found ? found : throw yaml.Error($"{component} has no field '{name}'");
+        var field = type.GetField(name) is { IsStatic: false } found
+            ? found
+            : throw yaml.Error($"{component} has no field '{name}'");
         var getter = content.Cached(yaml.Text, () =>
         {
             var method = new DynamicMethod(name, field.FieldType, [type]);
@@ -179,6 +191,8 @@ internal sealed class FlowGraphReader(ContentLibrary content)
     private sealed record Placed(string Name, int Index, Port[] Ports)
     {
         public int PortNamed<T>(string label, SourceLocation at) =>
-            Array.FindIndex(Ports, port => port is T && port.Label == label) is >= 0 and var index ? index : throw at.Error($"{Name} has no port '{label}'");
+            Array.FindIndex(Ports, port => port is T && port.Label == label) is >= 0 and var index
+                ? index
+                : throw at.Error($"{Name} has no port '{label}'");
     }
 }

@@ -28,5 +28,6 @@ public abstract class GraphOwner : Component
     protected internal override void OnCollision(Collider other) => ActiveFlow?.Raise(FlowEvent.Collision, other.Object);
 
     internal void Report(SourceLocation at, object piece, Exception e) =>
-        Log.Error($"{at}: {piece.GetType().Name} on '{Name}': {(e is MissingReferenceException or ContentException ? e.Message : e)}");
+        Log.Error($"{at}: {piece.GetType().Name} on '{Name}': "
+            + $"{(e is MissingReferenceException or ContentException ? e.Message : e)}");
 }

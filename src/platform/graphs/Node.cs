@@ -17,7 +17,9 @@ public abstract class Node
 
     protected FlowOutput Out { get; } = new("Out");
 
-    /// <summary>The ports, in the order they are listed. Public fields can be authored too, and are set before this is called.</summary>
+    /// <summary>
+    /// The ports, in the order they are listed. Public fields can be authored too, and are set before this is called.
+    /// </summary>
     public virtual Port[] DeclarePorts() => [In, Out];
 
     /// <summary>Each time the graph starts, before its <c>on start</c> chain.</summary>
@@ -26,7 +28,8 @@ public abstract class Node
     protected virtual void Process() { }
 
     /// <summary>Stops the node with a missing-reference error when what it needs isn't there.</summary>
-    protected static T Require<T>(T? reference, string what) where T : class => MissingReferenceException.ThrowIfNone(reference, what);
+    protected static T Require<T>(T? reference, string what) where T : class =>
+        MissingReferenceException.ThrowIfNone(reference, what);
 
     internal void Run()
     {

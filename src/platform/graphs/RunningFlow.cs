@@ -18,7 +18,8 @@ internal sealed class RunningFlow(GraphOwner owner, int nodeCount)
 
     public FlowOutput On(FlowEvent what) => events[(int)what] ??= new FlowOutput("");
 
-    public FlowOutput On(string name) => (namedEvents ??= []).TryGetValue(name, out var known) ? known : namedEvents[name] = new FlowOutput(name);
+    public FlowOutput On(string name) =>
+        (namedEvents ??= []).TryGetValue(name, out var known) ? known : namedEvents[name] = new FlowOutput(name);
 
     public void Start()
     {

@@ -1,6 +1,8 @@
 namespace Mossgate.Platform;
 
-/// <summary>Runs a state graph. Events are queued and answered in its next update, so a state never changes under its sender.</summary>
+/// <summary>
+/// Runs a state graph. Events are queued and answered in its next update, so a state never changes under its sender.
+/// </summary>
 [Inline(nameof(graph))]
 public sealed class StateGraphOwner : GraphOwner, ILinked
 {
@@ -36,7 +38,10 @@ public sealed class StateGraphOwner : GraphOwner, ILinked
         if (graph is null) return;
         fromAnyState = Copy(graph.FromAnyState);
         states = Array.ConvertAll(graph.States, state => new Running(
-            state.Name, Array.ConvertAll(state.Tasks, task => task.CopyFor<ActionTask>(this)), state.Flow?.Instantiate(this), Copy(state.Transitions)));
+            state.Name,
+            Array.ConvertAll(state.Tasks, task => task.CopyFor<ActionTask>(this)),
+            state.Flow?.Instantiate(this),
+            Copy(state.Transitions)));
     }
 
     protected override void OnDisable()
@@ -65,7 +70,10 @@ public sealed class StateGraphOwner : GraphOwner, ILinked
     }
 
     private StateGraph.Transition[] Copy(StateGraph.Transition[] transitions) => Array.ConvertAll(transitions, transition =>
-        transition with { Conditions = Array.ConvertAll(transition.Conditions, condition => condition.CopyFor<ConditionTask>(this)) });
+        transition with
+        {
+            Conditions = Array.ConvertAll(transition.Conditions, condition => condition.CopyFor<ConditionTask>(this)),
+        });
 
     private bool TryChange(string? eventName)
     {
@@ -85,7 +93,8 @@ public sealed class StateGraphOwner : GraphOwner, ILinked
         var triggered = transition.Event == StateGraph.Finished
             ? eventName is null && Array.TrueForAll(current!.Tasks, static task => task.IsFinished)
             : transition.Event == eventName;
-        return triggered && timeInState >= transition.After && Array.TrueForAll(transition.Conditions, static condition => condition.Holds());
+        return triggered && timeInState >= transition.After
+            && Array.TrueForAll(transition.Conditions, static condition => condition.Holds());
     }
 
     private bool Enter(int index)

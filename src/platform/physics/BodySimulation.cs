@@ -100,7 +100,8 @@ internal sealed class BodySimulation(Physics physics)
     private Body CreateTwin(RigidBody source)
     {
         var twin = World.CreateBody(ToMetres(source.WorldPosition), 0, BodyType.Dynamic);
-        (twin.Tag, twin.FixedRotation, twin.AngularDamping, twin.SleepingAllowed) = (source, source.freezeRotation, source.angularDrag, false);
+        (twin.Tag, twin.FixedRotation, twin.AngularDamping, twin.SleepingAllowed) =
+            (source, source.freezeRotation, source.angularDrag, false);
         if (source.Get<Collider>() is { trigger: false } collider)
         {
             var disc = twin.CreateCircle(collider.Bounds.Extents.Y / PixelsPerMetre, density: 1);
@@ -113,7 +114,8 @@ internal sealed class BodySimulation(Physics physics)
     private void CopyIn(RigidBody source, Body twin)
     {
         if (source.WorldPosition != ToPixels(twin.Position)) twin.Position = ToMetres(source.WorldPosition);
-        twin.LinearVelocity = ToMetres(source.Velocity + new Vector2(0, Physics.Gravity * source.gravityScale * Time.PhysicsStep));
+        twin.LinearVelocity =
+            ToMetres(source.Velocity + new Vector2(0, Physics.Gravity * source.gravityScale * Time.PhysicsStep));
         twin.AngularVelocity = source.freezeRotation ? 0 : float.DegreesToRadians(source.AngularVelocity);
         if (twin.FixtureList.Count == 0) return;
 
@@ -136,7 +138,8 @@ internal sealed class BodySimulation(Physics physics)
     {
         if (!grounds.TryGetValue((collider.Id, x, y), out var ground))
         {
-            var twin = World.CreateRectangle(shape.Width / PixelsPerMetre, shape.Height / PixelsPerMetre, 1, ToMetres(shape.Center));
+            var twin =
+                World.CreateRectangle(shape.Width / PixelsPerMetre, shape.Height / PixelsPerMetre, 1, ToMetres(shape.Center));
             twin.Tag = grounds[(collider.Id, x, y)] = ground = new Ground(collider, twin) { Shape = shape };
         }
         if (ground.Shape != shape) (ground.Shape, ground.Twin.Position) = (shape, ToMetres(shape.Center));

@@ -11,5 +11,6 @@ public sealed class CircleCollider : Collider
     public override bool OverlapsCircle(Vector2 center, float otherRadius) =>
         Vector2.Distance(center, Bounds.Center) <= radius + otherRadius;
 
-    protected override Box Measure(in Matrix3x2 toWorld) => Box.Around(Vector2.Transform(offset, toWorld), new Vector2(2 * radius));
+    protected override Box Measure(in Matrix3x2 toWorld) =>
+        Box.Around(Vector2.Transform(offset, toWorld), new Vector2(2 * radius));
 }

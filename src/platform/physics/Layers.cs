@@ -6,7 +6,9 @@ public enum Layers
 {
     None = 0,
 
-    /// <summary>Characters and what they can hit. Sensors see only ten colliders of it at a time, so keep the rest off it.</summary>
+    /// <summary>
+    /// Characters and what they can hit. Sensors see only ten colliders of it at a time, so keep the rest off it.
+    /// </summary>
     Default = 1 << 0,
     Solid = 1 << 1,
     OneWay = 1 << 2,

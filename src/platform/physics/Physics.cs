@@ -37,7 +37,8 @@ public sealed class Physics
         return results;
     }
 
-    public List<Collider> OverlapCircle(Vector2 center, float radius, Layers layers, List<Collider> results, int limit = int.MaxValue)
+    public List<Collider> OverlapCircle(Vector2 center, float radius, Layers layers, List<Collider> results,
+        int limit = int.MaxValue)
     {
         results.Clear();
         foreach (var collider in Near(Box.Around(center, new Vector2(2 * radius)), layers))

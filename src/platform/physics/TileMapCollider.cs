@@ -6,7 +6,8 @@ public sealed class TileMapCollider : Collider
     /// <summary>How much of each cell counts, from its top down.</summary>
     public float thickness = TileMap.CellSize;
 
-    public TileMap Map => field ??= Get<TileMap>() ?? throw new InvalidOperationException($"'{Name}' has no TileMap to collide with");
+    public TileMap Map =>
+        field ??= Get<TileMap>() ?? throw new InvalidOperationException($"'{Name}' has no TileMap to collide with");
 
     public Box ShapeOf(int x, int y)
     {

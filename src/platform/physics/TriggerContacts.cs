@@ -28,7 +28,8 @@ internal sealed class TriggerContacts
             foreach (var other in physics.Overlap(seeker, LayersSoughtBy(seeker), found))
             {
                 var contact = new Contact(seeker, other, KeyOf(seeker, other));
-                if ((seeker.trigger || other.trigger) && seeker.Object != other.Object && currentKeys.Add(contact.Key)) current.Add(contact);
+                if ((seeker.trigger || other.trigger) && seeker.Object != other.Object && currentKeys.Add(contact.Key))
+                    current.Add(contact);
             }
         }
 

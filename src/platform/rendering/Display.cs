@@ -27,7 +27,9 @@ public sealed class Display
     /// <summary>The interface's canvas. Its bottom-left corner is the window's.</summary>
     public Box UiArea => new(0, 0, MathF.Ceiling(WindowSize.X / UiScale), MathF.Ceiling(WindowSize.Y / UiScale));
 
-    /// <summary>Where the scaled-up world lies, in window pixels from the bottom-left. It may overhang by less than one of its pixels.</summary>
+    /// <summary>
+    /// Where the scaled-up world lies, in window pixels from the bottom-left. It may overhang by less than one of its pixels.
+    /// </summary>
     public Box WorldViewport
     {
         get

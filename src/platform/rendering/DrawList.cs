@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Mossgate.Platform;
 
-/// <summary>The quads of one picture, back to front. Positions are given within <see cref="View"/> and stored from its corner.</summary>
+/// <summary>
+/// The quads of one picture, back to front. Positions are given within <see cref="View"/> and stored from its corner.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<Quad> quads = [];
@@ -44,7 +46,8 @@ public sealed class DrawList
             for (var x = 0; x < width;)
             {
                 var (column, columns) = Slice(x, width, sprite.Width, sprite.Border);
-                DrawPiece(sprite, new Box(column, row, column + columns, row + rows), area.Min + new Vector2(x, y) * scale, scale, color);
+                DrawPiece(sprite, new Box(column, row, column + columns, row + rows), area.Min + new Vector2(x, y) * scale, scale,
+                    color);
                 x += columns;
             }
             y += rows;

@@ -66,7 +66,8 @@ public sealed class FollowCamera : Component
     // Sideways the camera is locked to the target's own whole-pixel steps: easing there would make the hero jitter.
     private void Track(Vector2 target)
     {
-        if (mustCut || Vector2.Distance(target, lastSeen) > TeleportDistance) (focus, height, ahead, mustCut) = (target, target.Y, 0, false);
+        if (mustCut || Vector2.Distance(target, lastSeen) > TeleportDistance)
+            (focus, height, ahead, mustCut) = (target, target.Y, 0, false);
         lastSeen = target;
 
         var pulled = Vector2.Clamp(focus, target - deadZone, target + deadZone);
@@ -83,6 +84,7 @@ public sealed class FollowCamera : Component
 
         // Real time, so that a hit-stop shudders. The golden angle never settles into a pattern.
         shakeTimeLeft -= Time.RealDelta;
-        return shake + DrawList.Snap(Geometry.Direction(Time.Frame / 2 % 360 * 137.5f) * shakeStrength * MathF.Max(0, shakeTimeLeft / shakeTime));
+        return shake + DrawList.Snap(Geometry.Direction(Time.Frame / 2 % 360 * 137.5f) * shakeStrength * MathF.Max(0,
+            shakeTimeLeft / shakeTime));
     }
 }

@@ -85,7 +85,8 @@ public sealed class ParticleSystem : Renderer
         if (clip is null) return;
         var spread = area * new Vector2(Within(new Vector2(-0.5f, 0.5f)), Within(new Vector2(-0.5f, 0.5f)));
         var velocity = Geometry.Direction(Within(angle)) * Within(speed) * Mirror;
-        motes.Add(new Mote(WorldPosition + offset * Mirror + spread, velocity, 0, lifetime.Y > 0 ? Within(lifetime) : clip.Length));
+        motes.Add(new Mote(WorldPosition + offset * Mirror + spread, velocity, 0, lifetime.Y > 0
+            ? Within(lifetime) : clip.Length));
     }
 
     private readonly record struct Mote(Vector2 Position, Vector2 Velocity, float Age, float Life);

@@ -7,7 +7,9 @@ public sealed class SpriteLibrary
 
     private readonly Dictionary<string, SpriteClip> clips = [];
 
-    /// <summary>Reads one clip a line: name, atlas, width, height, origin x and y, border, fps, loops, then x and y of each frame.</summary>
+    /// <summary>
+    /// Reads one clip a line: name, atlas, width, height, origin x and y, border, fps, loops, then x and y of each frame.
+    /// </summary>
     public SpriteLibrary(string assetsFolder)
     {
         foreach (var line in File.ReadLines(Path.Combine(assetsFolder, IndexFile)))
@@ -18,11 +20,12 @@ public sealed class SpriteLibrary
             var frames = new Sprite[(cells.Length - 9) / 2];
             for (var i = 0; i < frames.Length; i++)
             {
-                frames[i] = new Sprite(cells[0], string.Intern(cells[1]), Number(9 + 2 * i), Number(10 + 2 * i), Number(2), Number(3))
-                {
-                    Origin = new Vector2(Number(4), Number(5)),
-                    Border = Number(6),
-                };
+                frames[i] =
+                    new Sprite(cells[0], string.Intern(cells[1]), Number(9 + 2 * i), Number(10 + 2 * i), Number(2), Number(3))
+                    {
+                        Origin = new Vector2(Number(4), Number(5)),
+                        Border = Number(6),
+                    };
             }
             clips[cells[0]] = new SpriteClip(cells[0], frames, float.Parse(cells[7]), cells[8] == "loop");
         }

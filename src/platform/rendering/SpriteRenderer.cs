@@ -20,9 +20,11 @@ public class SpriteRenderer : Renderer
     };
 
     /// <summary>Where one copy of the sprite lies in the world.</summary>
-    public Box SpriteBounds => sprite is null ? default : Box.Between(-sprite.Origin, sprite.Size - sprite.Origin).Transformed(Transform);
+    public Box SpriteBounds =>
+        sprite is null ? default : Box.Between(-sprite.Origin, sprite.Size - sprite.Origin).Transformed(Transform);
 
-    private Matrix3x2 Transform => flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * Object.ToWorld : Object.ToWorld;
+    private Matrix3x2 Transform =>
+        flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * Object.ToWorld : Object.ToWorld;
 
     protected internal override void Draw(DrawList list)
     {

@@ -1,6 +1,8 @@
 namespace Mossgate.Platform;
 
-/// <summary>A grid of tiles that pick their pictures from their neighbours. Cell (0, 0) has its bottom-left corner at the object.</summary>
+/// <summary>
+/// A grid of tiles that pick their pictures from their neighbours. Cell (0, 0) has its bottom-left corner at the object.
+/// </summary>
 public sealed class TileMap : Renderer
 {
     public const int CellSize = 16;
@@ -33,7 +35,8 @@ public sealed class TileMap : Renderer
         Get<TileMapCollider>()?.OnMoved();
     }
 
-    public Box BoundsOf(int x, int y) => new Box(x * CellSize, y * CellSize, (x + 1) * CellSize, (y + 1) * CellSize).Shifted(WorldPosition);
+    public Box BoundsOf(int x, int y) =>
+        new Box(x * CellSize, y * CellSize, (x + 1) * CellSize, (y + 1) * CellSize).Shifted(WorldPosition);
 
     public CellRange CellsTouching(in Box box) => CellRange.Touching(box.Shifted(-WorldPosition), CellSize).Intersection(Cells);
 

@@ -11,7 +11,8 @@ public readonly record struct Wait(float Duration, bool InRealTime, IEnumerator<
     public static Wait RealSeconds(float seconds) => new(seconds, true, null);
 
     /// <summary>Moves a value over scaled time, beginning in this frame and ending exactly on <paramref name="to"/>.</summary>
-    public static Wait Fade(float from, float to, float duration, Action<float> set) => new(0, false, Fading(from, to, duration, set));
+    public static Wait Fade(float from, float to, float duration, Action<float> set) =>
+        new(0, false, Fading(from, to, duration, set));
 
     private static IEnumerator<Wait> Fading(float from, float to, float duration, Action<float> set)
     {

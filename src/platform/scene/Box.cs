@@ -17,7 +17,8 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
 
     public static Box Around(Vector2 center, Vector2 size) => Between(center - size / 2, center + size / 2);
 
-    public bool Overlaps(in Box other) => Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+    public bool Overlaps(in Box other) =>
+        Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
 
     public bool Contains(Vector2 point) => Left <= point.X && point.X <= Right && Bottom <= point.Y && point.Y <= Top;
 
@@ -30,9 +31,12 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
     public Box Inset(float by) => new(Left + by, Bottom + by, Right - by, Top - by);
 
     public Box Intersection(in Box other) =>
-        new(MathF.Max(Left, other.Left), MathF.Max(Bottom, other.Bottom), MathF.Min(Right, other.Right), MathF.Min(Top, other.Top));
+        new(MathF.Max(Left, other.Left), MathF.Max(Bottom, other.Bottom), MathF.Min(Right, other.Right),
+            MathF.Min(Top, other.Top));
 
-    /// <summary>The strip just outside the side that <paramref name="direction"/> points to, x first, cut short at both ends.</summary>
+    /// <summary>
+    /// The strip just outside the side that <paramref name="direction"/> points to, x first, cut short at both ends.
+    /// </summary>
     public Box Strip(Vector2 direction, float depth, float inset) => direction switch
     {
         { X: > 0 } => new Box(Right, Bottom + inset, Right + depth, Top - inset),

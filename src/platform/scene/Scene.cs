@@ -51,7 +51,8 @@ public sealed class Scene : IDisposable
     {
         Time.Advance();
         Input.Sample();
-        for (var due = finishedLoads.Count; due > 0; due--) SharedRunner.Guard(finishedLoads.Dequeue(), static (_, deliver) => deliver());
+        for (var due = finishedLoads.Count; due > 0; due--)
+            SharedRunner.Guard(finishedLoads.Dequeue(), static (_, deliver) => deliver());
         Online?.Deliver();
         RunStarts();
 

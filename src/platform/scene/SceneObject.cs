@@ -7,7 +7,8 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> children = [];
 
     /// <summary>A new, active object, at the top of the scene unless given a parent.</summary>
-    public SceneObject(string name, SceneObject? parent = null) : this(name, activeSelf: true) => SetParent(parent, keepPlace: false);
+    public SceneObject(string name, SceneObject? parent = null) : this(name, activeSelf: true) =>
+        SetParent(parent, keepPlace: false);
 
     /// <summary>An object outside the scene, on which nothing runs until it is given a parent.</summary>
     internal SceneObject(string name, bool activeSelf) => (Name, ActiveSelf) = (name, activeSelf);

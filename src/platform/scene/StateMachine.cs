@@ -18,7 +18,8 @@ public sealed class StateMachine<TState> : Component where TState : struct, Enum
         foreach (var state in Enum.GetValues<TState>())
         {
             MethodInfo? Find(string step) =>
-                owner.GetType().GetMethod($"{state}_{step}", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+                owner.GetType()
+                    .GetMethod($"{state}_{step}", BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
             var enter = Find("Enter");
             var enterIsRoutine = enter?.ReturnType == typeof(IEnumerator<Wait>);

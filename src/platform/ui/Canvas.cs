@@ -11,7 +11,9 @@ public sealed class Canvas : Component
         /// <summary>Stands at its object in the world, and is drawn in the world's pixels.</summary>
         World,
 
-        /// <summary>Stands at its object in the world, but is drawn in the interface's finer pixels: for text to be read.</summary>
+        /// <summary>
+        /// Stands at its object in the world, but is drawn in the interface's finer pixels: for text to be read.
+        /// </summary>
         Overlay,
     }
 
@@ -44,7 +46,8 @@ public sealed class Canvas : Component
 
         for (var i = 0; i < ui.Components.Count; i++)
         {
-            if (ui.Components[i] is Graphic { IsLive: true } graphic) graphic.Draw(list, Frame.AreaOf(ui), graphic.color.Faded(alpha));
+            if (ui.Components[i] is Graphic { IsLive: true } graphic)
+                graphic.Draw(list, Frame.AreaOf(ui), graphic.color.Faded(alpha));
         }
 
         var clip = list.Clip;

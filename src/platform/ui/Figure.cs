@@ -1,6 +1,8 @@
 namespace Mossgate.Platform;
 
-/// <summary>Draws the skeleton on its object in the interface instead of the world, with its feet at the rectangle's centre.</summary>
+/// <summary>
+/// Draws the skeleton on its object in the interface instead of the world, with its feet at the rectangle's centre.
+/// </summary>
 public sealed class Figure : Graphic
 {
     public int scale = 2;

@@ -18,7 +18,8 @@ public sealed partial class UiSystem
     private static float GapBetween(Box a, Box b, Vector2 axis) =>
         MathF.Max(0, Vector2.Dot(Vector2.Abs(a.Center - b.Center) - a.Extents - b.Extents, Vector2.Abs(axis)));
 
-    private bool CanSelect(PointerTarget? target) => target is Selectable { navigable: true, IsInteractable: true } && InScope(target);
+    private bool CanSelect(PointerTarget? target) =>
+        target is Selectable { navigable: true, IsInteractable: true } && InScope(target);
 
     private void SelectByPointer(Selectable? control)
     {
@@ -102,7 +103,8 @@ public sealed partial class UiSystem
             var offset = there.Center - here.Center;
             if (Vector2.Dot(offset, direction) < Vector2.Dot(here.Extents, Vector2.Abs(direction))) continue;
 
-            var cost = GapBetween(here, there, direction) + SidewaysPenalty * GapBetween(here, there, across) + offset.Length() / 10;
+            var cost =
+                GapBetween(here, there, direction) + SidewaysPenalty * GapBetween(here, there, across) + offset.Length() / 10;
             if (cost < best.Cost) best = ((Selectable)target, cost);
         }
 

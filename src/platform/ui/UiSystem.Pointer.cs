@@ -14,7 +14,8 @@ public sealed partial class UiSystem
     /// <summary>Window pixels that a press must travel to become a drag.</summary>
     public int DragThreshold { get; set; } = 10;
 
-    private static bool IsDown(Pointer pointer, PointerButton button) => button == PointerButton.Primary ? pointer.Primary : pointer.Secondary;
+    private static bool IsDown(Pointer pointer, PointerButton button) =>
+        button == PointerButton.Primary ? pointer.Primary : pointer.Secondary;
 
     private static void Hover<T>(ref T? current, T? next) where T : PointerTarget
     {

@@ -31,16 +31,22 @@ public static class Benchmark
     {
         using var game = HeadlessGame.InRoom(map);
         var costs = new FrameCosts();
-        for (var frame = 0; frame < FramesARound; frame++) costs.Measure(game, frame / 20 % 2 == 0 ? Buttons.Right | Buttons.Jump : Buttons.Left);
+        for (var frame = 0; frame < FramesARound; frame++)
+            costs.Measure(game, frame / 20 % 2 == 0 ? Buttons.Right | Buttons.Jump : Buttons.Left);
         return costs.Microseconds(0.5);
     }
 
-    /// <summary>A row of pens, as many as there is <paramref name="room"/> for, with the hero in the first and an enemy in each of the next.</summary>
+    /// <summary>
+    /// A row of pens, as many as there is <paramref name="room"/> for, with the hero in the first and an enemy in each of the
+    /// next.
+    /// </summary>
     private static string Field(int enemies, int room)
     {
-        string Row(Func<int, char> inPen) => string.Concat(Enumerable.Range(0, room + 1).Select(pen => $"#.{inPen(pen)}".PadRight(CellsForEach, '.')));
+        string Row(Func<int, char> inPen) =>
+            string.Concat(Enumerable.Range(0, room + 1).Select(pen => $"#.{inPen(pen)}".PadRight(CellsForEach, '.')));
 
         var (air, ground) = (Row(_ => '.'), new string('#', (room + 1) * CellsForEach));
-        return string.Join('\n', ground, air, air, air, Row(pen => pen == 0 ? '@' : pen <= enemies ? Cast[pen % Cast.Length] : '.'), ground);
+        var actors = Row(pen => pen == 0 ? '@' : pen <= enemies ? Cast[pen % Cast.Length] : '.');
+        return string.Join('\n', ground, air, air, air, actors, ground);
     }
 }

@@ -14,7 +14,8 @@ public sealed class Bitmap(int width, int height)
 
     public static Bitmap Load(string path)
     {
-        var image = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        var image =
+            StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
         var bitmap = new Bitmap(image.Width, image.Height);
         MemoryMarshal.Cast<byte, uint>(image.Data).CopyTo(bitmap.pixels);
         return bitmap;
@@ -24,7 +25,8 @@ public sealed class Bitmap(int width, int height)
     {
         using var file = File.Create(path);
         var bytes = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
-        new StbImageWriteSharp.ImageWriter().WritePng(bytes, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        new StbImageWriteSharp.ImageWriter()
+            .WritePng(bytes, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
     }
 
     public Bitmap Enlarged(int times)

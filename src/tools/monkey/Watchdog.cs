@@ -9,7 +9,8 @@ public sealed class Watchdog(HeadlessGame game)
     // A hero who gets farther than this in a frame was put there, which is no sign of life.
     private const float LongestStride = 12;
 
-    private static readonly string[] ExpectedErrors = ["Buy button pressed without enough coins", "Level not designed yet", "Sending game pause event"];
+    private static readonly string[] ExpectedErrors =
+        ["Buy button pressed without enough coins", "Level not designed yet", "Sending game pause event"];
 
     private int errorsSeen, inSolid, black, menuStill, heroStill;
     private (string? State, Selectable? Selected) lastScreen;

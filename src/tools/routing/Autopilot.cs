@@ -19,7 +19,9 @@ public sealed class Autopilot
 
     public Autopilot(HeadlessGame game) => (this.game, rewinder) = (game, new Rewinder(game));
 
-    /// <summary>Makes only for the exit, with no dash unless a way point allows it, and no jump near the limit of the hero's reach.</summary>
+    /// <summary>
+    /// Makes only for the exit, with no dash unless a way point allows it, and no jump near the limit of the hero's reach.
+    /// </summary>
     public bool Gentle { get; init; }
 
     public int Patience { get; init; } = DefaultPatience;
@@ -40,7 +42,9 @@ public sealed class Autopilot
         var start = rewinder.Mark();
         try
         {
-            var won = Search(new Attempt(null, ArraySegment<Buttons>.Empty, Hero.WorldPosition) { Flight = new Flight(Hero.WorldPosition, false) });
+            var won = Search(new Attempt(null, ArraySegment<Buttons>.Empty,
+                Hero.WorldPosition)
+            { Flight = new Flight(Hero.WorldPosition, false) });
             return InputFile.Of(won.History().SelectMany(attempt => attempt.Played));
         }
         finally
@@ -129,7 +133,8 @@ public sealed class Autopilot
         legs.Push(leg);
     }
 
-    private Goal GoalOf(int index) => Goal.For(wayPoints[index], wayPoints.Take(index + 1).Count(point => point.Kind == WayPoint.Deed.Chest));
+    private Goal GoalOf(int index) =>
+        Goal.For(wayPoints[index], wayPoints.Take(index + 1).Count(point => point.Kind == WayPoint.Deed.Chest));
 
     private void Keep(Attempt attempt) => (attempt.Moment, touched) = (rewinder.Mark(), false);
 

@@ -19,7 +19,9 @@ internal sealed class DistanceField
         new(-1, 1, Lift.Up + 1), new(1, 1, Lift.Up + 1), new(-1, -1, 1), new(1, -1, 1), new(-1, -2, 0), new(1, -2, 0),
     ];
 
-    /// <summary>The price of running the lift down from the most to each level: the last of it is dear, so easy ways are preferred.</summary>
+    /// <summary>
+    /// The price of running the lift down from the most to each level: the last of it is dear, so easy ways are preferred.
+    /// </summary>
     private static readonly float[] Risk = [.. Enumerable.Range(Lift.Least, Levels).Select(lift =>
         0.02f * (Lift.Most - lift) + 0.12f * Math.Max(0, 16 - lift) + 0.8f * Math.Max(0, -lift))];
 

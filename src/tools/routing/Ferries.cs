@@ -27,9 +27,11 @@ internal sealed class Ferries(Chart chart, Cell[] goals, DistanceField field, bo
             var deck = platform.Bounds;
             var landing = new Vector2(Math.Clamp(feet.X, deck.Left, deck.Right), deck.Top);
             var way = (landing - feet) / Cell.Size;
-            var needed = MathF.Max(0, way.Y) * Lift.Up + MathF.Max(0, MathF.Abs(way.X) - Slack + MathF.Min(0, way.Y) / 2) * Lift.Across;
+            var needed =
+                MathF.Max(0, way.Y) * Lift.Up + MathF.Max(0, MathF.Abs(way.X) - Slack + MathF.Min(0, way.Y) / 2) * Lift.Across;
             if (platform.IsLive && needed <= lift + Lift.Across)
-                best = MathF.Min(best, way.Length() / 2 + field.From(landing, 2 * Lift.Jump + (mayDash ? Lift.Dash : 0)).Distance);
+                best =
+                    MathF.Min(best, way.Length() / 2 + field.From(landing, 2 * Lift.Jump + (mayDash ? Lift.Dash : 0)).Distance);
         }
         return Math.Clamp(best - distance, 0, MostDoubt);
     }

@@ -22,6 +22,7 @@ internal readonly record struct Flight(Vector2 TakeOff, bool Dashed)
     public bool IsGentle(Player hero)
     {
         var way = hero.WorldPosition - TakeOff;
-        return MathF.Abs(way.X) <= (Dashed ? GentleSpanWithDash : GentleSpan) + MathF.Max(0, -way.Y) * hero.MaxRun / -hero.MaxFall;
+        return MathF.Abs(way.X) <= (Dashed ? GentleSpanWithDash : GentleSpan)
+            + MathF.Max(0, -way.Y) * hero.MaxRun / -hero.MaxFall;
     }
 }

@@ -33,8 +33,11 @@ internal sealed partial class Leg
         goalCells = [.. goal.Cells];
         Field = new DistanceField(chart, goalCells, mayDash);
         ferries = new Ferries(chart, goalCells, Field, mayDash);
-        otherLevers = [.. LevelParts.All<Interactable>().Where(each => !goal.Concerns(each.Object)).Select(each => (each, each.Toggle))];
-        otherBlocks = [.. LevelParts.All<PushBlock>().Where(each => !goal.Concerns(each.Object)).Select(each => (each, each.WorldPosition.X))];
+        otherLevers =
+            [.. LevelParts.All<Interactable>().Where(each => !goal.Concerns(each.Object))
+                .Select(each => (each, each.Toggle))];
+        otherBlocks = [.. LevelParts.All<PushBlock>().Where(each => !goal.Concerns(each.Object)).Select(each =>
+            (each, each.WorldPosition.X))];
         obstacles = [.. LevelParts.All<Collider>().Where(each => each.Get<HealthBase>() is not (null or Interactable))];
     }
 
@@ -71,8 +74,11 @@ internal sealed partial class Leg
         var restless = Goal is BossGoal || Chart.IsEver(by, Chart.Trait.Restless);
         var spot = new Spot(Cell.At(feet), lift / Lift.Jump, Goal.Progress, obstacles.Sum(HealthIfNear));
         // Standing still is not in vain while the dash or the sword is coming back.
-        var time = restless || Hero.State != Player.States.Normal ? attempt.Frame / FramesAlike : -(int)(Hero.DashCooldownLeft * 3 + 0.99f);
-        if (!known.Add((spot, (int)feet.X / 3, (int)feet.Y / 4, (int)speed.X / 60, (int)speed.Y / 60, Hero.State, time))) return false;
+        var time = restless || Hero.State != Player.States.Normal
+            ? attempt.Frame / FramesAlike
+            : -(int)(Hero.DashCooldownLeft * 3 + 0.99f);
+        if (!known.Add((spot, (int)feet.X / 3, (int)feet.Y / 4, (int)speed.X / 60, (int)speed.Y / 60, Hero.State, time)))
+            return false;
 
         attempt.Estimate = Goal.Estimate(Hero.onGround ? distance : distance + ferries.Doubt(feet, lift, distance));
         attempt.Lift = lift;
@@ -116,7 +122,9 @@ internal sealed partial class Leg
         + TriedCost * attempt.MovesTried + SpotAndTimeCost * attempt.SpotAndTime.Count + SpotCost * attempt.Spot.Count;
 
     private static int HealthIfNear(Collider obstacle) =>
-        obstacle.IsLive && Vector2.Distance(obstacle.Bounds.Center, Hero.WorldPosition) < 3 * Cell.Size ? obstacle.Get<HealthBase>()!.health : 0;
+        obstacle.IsLive && Vector2.Distance(obstacle.Bounds.Center, Hero.WorldPosition) < 3 * Cell.Size
+            ? obstacle.Get<HealthBase>()!.health
+            : 0;
 
     private Attempt.Tally TallyOf(Spot spot, int time) =>
         tallies.TryGetValue((spot, time), out var tally) ? tally : tallies[(spot, time)] = new Attempt.Tally();

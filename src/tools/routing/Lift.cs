@@ -22,7 +22,8 @@ internal static class Lift
     public static int Of(Player hero, bool mayDash)
     {
         var dash = mayDash && (hero.onGround || hero.DashCooldownLeft < DashSoon) ? Dash : 0;
-        var jumps = hero.onGround && hero.Speed.Y <= 0 ? 2 : (hero.CanJumpInAir ? 1 : 0) + (hero.State == Player.States.LedgeGrab ? 1 : 0);
+        var jumps = hero.onGround
+            && hero.Speed.Y <= 0 ? 2 : (hero.CanJumpInAir ? 1 : 0) + (hero.State == Player.States.LedgeGrab ? 1 : 0);
         var rise = hero.Speed.Y > 0 ? hero.Speed.Y * hero.Speed.Y / (2 * hero.Gravity) : 0;
         return Math.Min(Most, dash + jumps * Jump + (int)(rise / Cell.Size * Up));
     }

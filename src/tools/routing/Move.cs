@@ -1,6 +1,8 @@
 namespace Mossgate.Tools;
 
-/// <summary>A fraction of a second of play: the buttons held in each frame. None ends on a button that must be pressed anew.</summary>
+/// <summary>
+/// A fraction of a second of play: the buttons held in each frame. None ends on a button that must be pressed anew.
+/// </summary>
 internal sealed record Move(Buttons[] Frames)
 {
     public static readonly Move Pause = Of((8, Buttons.None)), Wait = Of((30, Buttons.None)), LongWait = Of((90, Buttons.None));

@@ -2,7 +2,9 @@ using Mossgate.Game;
 
 namespace Mossgate.Tools;
 
-/// <summary>Keeps found routes beside the baked assets. A kept route is used only while it still does all that it was found for.</summary>
+/// <summary>
+/// Keeps found routes beside the baked assets. A kept route is used only while it still does all that it was found for.
+/// </summary>
 public static class RouteCache
 {
     public static InputFile For(string level)
@@ -21,6 +23,7 @@ public static class RouteCache
     {
         using var game = HeadlessGame.InLevel(level);
         foreach (var held in route.Frames) game.Step(held);
-        return game is { Won: true, Deaths: 0 } && GameManager.Me.CurLevelNumTreasureChestsFound == GameManager.Me.MaxTreasureChestsInThisLevel;
+        return game is { Won: true, Deaths: 0 }
+            && GameManager.Me.CurLevelNumTreasureChestsFound == GameManager.Me.MaxTreasureChestsInThisLevel;
     }
 }

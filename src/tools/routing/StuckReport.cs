@@ -16,11 +16,13 @@ internal static class StuckReport
         foreach (var (x, y) in chart.Cells)
         {
             var cell = new Cell(x, y);
-            if (chart.HasRoom(cell) && reachable.From(cell.Feet, Lift.Most).Distance < DistanceField.Unreachable && Gap(cell) < Gap(nearest))
+            if (chart.HasRoom(cell) && reachable.From(cell.Feet, Lift.Most).Distance < DistanceField.Unreachable
+                && Gap(cell) < Gap(nearest))
                 nearest = cell;
         }
-        return $"'{point}' at {cells[0]} is walled off from {hero}, and no key or new lever is within reach. The open way, two cells "
-            + $"tall, comes nearest at {nearest}. Gates and push blocks count as walls until a way point moves them.\n"
+        return $"'{point}' at {cells[0]} is walled off from {hero}, and no key or new lever is within reach. The open way, "
+            + $"two cells tall, comes nearest at {nearest}. "
+            + "Gates and push blocks count as walls until a way point moves them.\n"
             + Sketch(chart, nearest, [.. cells.Select(cell => (cell, 'G'))]);
 
         float Gap(Cell cell) => cells.Min(each => Vector2.Distance(each.Feet, cell.Feet));
@@ -36,16 +38,20 @@ internal static class StuckReport
 
         var why = wounds.Count == 0
             ? "Nothing hurt the hero there: the way on is out of reach."
-            : $"{leg.Wounds.Values.Sum()} of the last {leg.TriesSinceProgress} tries hurt the hero, most at {string.Join(", ", wounds.Select(wound => wound.Key))}.";
-        return $"Found no way to {(leg.IsErrand ? "a key or lever, to open the way to " : "")}'{point}'. Got as far as {trail[^1]}, "
+            : $"{leg.Wounds.Values.Sum()} of the last {leg.TriesSinceProgress} tries hurt the hero, "
+                + $"most at {string.Join(", ", wounds.Select(wound => wound.Key))}.";
+        return $"Found no way to {(leg.IsErrand ? "a key or lever, to open the way to " : "")}'{point}'. "
+            + $"Got as far as {trail[^1]}, "
             + $"{nearest.Frame / 60} s in; last stood at {footing}. {why}\n"
             + Sketch(leg.Chart, trail[^1], [
-                .. trail.Select(cell => (cell, 'o')), .. way.Select(cell => (cell, '?')), .. wounds.Select(wound => (wound.Key, '!'))]);
+                .. trail.Select(cell => (cell, 'o')), .. way.Select(cell => (cell, '?')),
+                .. wounds.Select(wound => (wound.Key, '!'))]);
     }
 
     private static string Sketch(Chart chart, Cell hero, (Cell Cell, char Mark)[] marks)
     {
-        var view = new CellRange(hero.X - HalfWidth, hero.Y - HalfHeight, hero.X + HalfWidth, hero.Y + HalfHeight).Intersection(chart.Cells);
+        var view = new CellRange(hero.X - HalfWidth, hero.Y - HalfHeight, hero.X + HalfWidth, hero.Y + HalfHeight)
+            .Intersection(chart.Cells);
         var text = new StringBuilder("    ");
         for (var x = view.MinX; x <= view.MaxX; x++)
         {
@@ -56,7 +62,8 @@ internal static class StuckReport
             text.Append($"\n{y,3} ");
             for (var x = view.MinX; x <= view.MaxX; x++) text.Append(MarkOf(new Cell(x, y)));
         }
-        return text + "\n@ furthest  o trail  ? the way it wanted  ! hurt  G goal  ^ harm  ~ passing harm  _ floor  - passing floor  e enemy";
+        return text + "\n@ furthest  o trail  ? the way it wanted  ! hurt  G goal  "
+            + "^ harm  ~ passing harm  _ floor  - passing floor  e enemy";
 
         char MarkOf(Cell cell) =>
             cell == hero ? '@'

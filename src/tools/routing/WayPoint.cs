@@ -40,7 +40,8 @@ public sealed record WayPoint(WayPoint.Deed Kind)
         return list;
     }
 
-    public override string ToString() => Kind.ToString().ToLowerInvariant() + ((Name ?? Cell?.ToString()) is { } what ? $": {what}" : "");
+    public override string ToString() =>
+        Kind.ToString().ToLowerInvariant() + ((Name ?? Cell?.ToString()) is { } what ? $": {what}" : "");
 
     private static IEnumerable<WayPoint> Read(Yaml line)
     {
@@ -63,7 +64,9 @@ public sealed record WayPoint(WayPoint.Deed Kind)
         ];
     }
 
-    private static Cell CellOf(Yaml yaml) => yaml.Items is [var x, var y] ? new Cell(NumberOf(x), NumberOf(y)) : throw yaml.Error("expected [x, y]");
+    private static Cell CellOf(Yaml yaml) =>
+        yaml.Items is [var x, var y] ? new Cell(NumberOf(x), NumberOf(y)) : throw yaml.Error("expected [x, y]");
 
-    private static int NumberOf(Yaml yaml) => int.TryParse(yaml.Text, out var number) ? number : throw yaml.Error("expected a whole number");
+    private static int NumberOf(Yaml yaml) =>
+        int.TryParse(yaml.Text, out var number) ? number : throw yaml.Error("expected a whole number");
 }

@@ -39,5 +39,6 @@ public static class BenchVerb
     }
 
     private static void WriteRow(TextWriter output, string name, FrameCosts costs) => output.WriteLine(
-        $"{name,-18}{costs.Count,8}{costs.Microseconds(0.5),11:0.0}{costs.Microseconds(0.999),10:0}{costs.MeanBytes,8:0}{costs.QuietShare,8:0%}");
+        $"{name,-18}{costs.Count,8}{costs.Microseconds(0.5),11:0.0}"
+        + $"{costs.Microseconds(0.999),10:0}{costs.MeanBytes,8:0}{costs.QuietShare,8:0%}");
 }

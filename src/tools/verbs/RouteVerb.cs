@@ -9,12 +9,14 @@ public static class RouteVerb
     {
         var level = new LevelArgument();
         var seed = new Option<int>("--seed");
-        var gentle = new Option<bool>("--gentle") { Description = "Only the way to the exit, on three quarters of the hero's reach" };
+        var gentle =
+            new Option<bool>("--gentle") { Description = "Only the way to the exit, on three quarters of the hero's reach" };
         var command = new Command("route", "Print an input file that wins the level with both chests") { level, seed, gentle };
         command.SetAction(line =>
         {
             using var game = HeadlessGame.InLevel(level.Checked(line), HeadlessGame.Defaults with { Seed = line.GetValue(seed) });
-            var autopilot = new Autopilot(game) { Gentle = line.GetValue(gentle), Report = line.InvocationConfiguration.Error.WriteLine };
+            var autopilot =
+                new Autopilot(game) { Gentle = line.GetValue(gentle), Report = line.InvocationConfiguration.Error.WriteLine };
             line.InvocationConfiguration.Output.Write(autopilot.FindRoute());
         });
         return command;

@@ -80,7 +80,8 @@ public sealed class MoverTests : IDisposable
     }
 
     private T Body<T>(T actor, float x, float y, Layers layer = Layers.Default) where T : Actor =>
-        scene.Add(new BoxCollider { size = new Vector2(10, 24), offset = new Vector2(0, 12) }, new Vector2(x, y), layer).Object.Add(actor);
+        scene.Add(new BoxCollider { size = new Vector2(10, 24), offset = new Vector2(0, 12) }, new Vector2(x, y), layer)
+            .Object.Add(actor);
 
     private void Slab(Box box, Layers layer) => scene.Add(new BoxCollider { size = box.Size }, box.Center, layer);
 

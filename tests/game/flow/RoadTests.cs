@@ -10,7 +10,8 @@ public sealed class RoadTests
     [Theory]
     [InlineData(GameManager.GameDifficultyOptions.Casual, true)]
     [InlineData(GameManager.GameDifficultyOptions.Hard, false)]
-    public void A_death_costs_under_two_seconds_and_in_Hard_the_level_as_well(GameManager.GameDifficultyOptions difficulty, bool keepsLevel)
+    public void A_death_costs_under_two_seconds_and_in_Hard_the_level_as_well(GameManager.GameDifficultyOptions difficulty,
+        bool keepsLevel)
     {
         using var game = HeadlessGame.InRoom(Room);
         GameManager.Me.GameDifficulty = difficulty;
@@ -44,7 +45,8 @@ public sealed class RoadTests
                 if (game.MainState == "Paused") game.Press(Control.Escape);
                 game.Wait(120);
 
-                Assert.Equal((wins ? "Results" : "Play", true, 1, false), (game.MainState, ScreenIsClear, Time.Scale, game.Player.Health!.dead));
+                Assert.Equal((wins ? "Results" : "Play", true, 1, false),
+                    (game.MainState, ScreenIsClear, Time.Scale, game.Player.Health!.dead));
             }
         }
     }
@@ -102,7 +104,8 @@ public sealed class RoadTests
     [InlineData(1, 5, 1, 6, true)]
     [InlineData(1, 10, 2, 1, true)]
     [InlineData(2, 10, 3, 1, false)]
-    public void A_win_unlocks_what_follows_and_keeps_the_best_chest_count(int world, int level, int nextWorld, int nextLevel, bool playable)
+    public void A_win_unlocks_what_follows_and_keeps_the_best_chest_count(int world, int level, int nextWorld, int nextLevel,
+        bool playable)
     {
         using var game = HeadlessGame.InRoom(Room);
         var manager = GameManager.Me;
@@ -115,7 +118,8 @@ public sealed class RoadTests
         manager.LevelEndedWon();
 
         Assert.True(manager.IsWorldUnlocked(nextWorld) && manager.IsLevelUnlocked(nextWorld, nextLevel));
-        Assert.Equal(new NextLevelResult(nextLevel, nextWorld, playable, false, nextLevel == 1), manager.GetNextLevelOfCurrentLevelAndWorld(level, world));
+        Assert.Equal(new NextLevelResult(nextLevel, nextWorld, playable, false, nextLevel == 1),
+            manager.GetNextLevelOfCurrentLevelAndWorld(level, world));
         Assert.Equal((40, 2), (manager.NumCoins, manager.GetNumTreasureChests(world, level)));
     }
 }

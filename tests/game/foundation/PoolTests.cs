@@ -2,7 +2,8 @@ namespace Mossgate.Tests;
 
 public sealed class PoolTests : IDisposable
 {
-    private readonly TestScene scene = new(("Speck", "components: { SpriteRenderer: , Particle: { Life: 0.1, Speed: [1, 0] } }"), ("Thing", "tag: Plain"));
+    private readonly TestScene scene =
+        new(("Speck", "components: { SpriteRenderer: , Particle: { Life: 0.1, Speed: [1, 0] } }"), ("Thing", "tag: Plain"));
     private readonly List<SceneObject?> delivered = [];
     private readonly ObjectPoolManager pool;
 

@@ -34,7 +34,8 @@ public sealed class LevelObjectTests
     [Fact]
     public void An_item_crate_unlocks_its_item_and_stays_away_afterwards()
     {
-        using var game = HeadlessGame.InRoom("#.....#\n#.....#\n#.@1..#\n#######", "1: { extends: Objects/ItemCrate, params: { item: Weapon.Spear } }");
+        using var game = HeadlessGame.InRoom("#.....#\n#.....#\n#.@1..#\n#######",
+            "1: { extends: Objects/ItemCrate, params: { item: Weapon.Spear } }");
         for (var blow = 0; blow < 3; blow++) game.Play("1 attack\n30");
         Assert.True(GameManager.Me.IsItemUnlocked("Weapon.Spear"));
         Assert.Contains("Found Weapon", game.Texts);
@@ -116,7 +117,8 @@ public sealed class LevelObjectTests
     public void A_door_starts_its_level_when_struck_if_that_is_open_and_never_in_passing(int level, string? starts)
     {
         using var game = HeadlessGame.InRoom(
-            "#.......#\n#.......#\n#.......#\n#@..1...#\n#########", $"1: {{ extends: Objects/LevelDoor, params: {{ level: {level} }} }}");
+            "#.......#\n#.......#\n#.......#\n#@..1...#\n#########",
+                $"1: {{ extends: Objects/LevelDoor, params: {{ level: {level} }} }}");
         var village = GameManager.Me.CurrentLevelName;
         game.Hold("right", 70);
         game.Until(() => game.Player.WorldPosition.X < 76, "left");

@@ -2,7 +2,8 @@ namespace Mossgate.Tests;
 
 public sealed class MovementTests
 {
-    private static readonly string Field = string.Concat(Enumerable.Repeat($"#{new string('.', 38)}#\n", 14)) + $"#.@{new string('.', 36)}#\n{new string('#', 40)}";
+    private static readonly string Field =
+        string.Concat(Enumerable.Repeat($"#{new string('.', 38)}#\n", 14)) + $"#.@{new string('.', 36)}#\n{new string('#', 40)}";
 
     [Theory]
     [InlineData("1 right jump", 12, 38)]

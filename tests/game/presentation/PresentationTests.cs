@@ -38,8 +38,10 @@ public sealed class PresentationTests
     [InlineData(2560, 1080)]
     public void The_camera_keeps_the_hero_in_view_and_itself_inside_the_level(int width, int height)
     {
-        var map = string.Concat(Enumerable.Repeat(new string('.', 60) + "\n", 19)) + $"@{new string('.', 59)}\n{new string('#', 60)}";
-        using var game = HeadlessGame.InRoom(map, options: HeadlessGame.Defaults with { WindowSize = new Vector2(width, height) });
+        var map =
+            string.Concat(Enumerable.Repeat(new string('.', 60) + "\n", 19)) + $"@{new string('.', 59)}\n{new string('#', 60)}";
+        using var game =
+            HeadlessGame.InRoom(map, options: HeadlessGame.Defaults with { WindowSize = new Vector2(width, height) });
         var level = new Box(0, 0, 60 * 16, 21 * 16);
         game.Stepped += () =>
         {

@@ -62,9 +62,11 @@ public sealed class SaveTests : IDisposable
         File.WriteAllText(SavePath, """
             { "Game.First.Launch.Complete": true, "Item.Equipped.Weapon": "Weapon.Gone", "Item.Equipped.Skin": 7 }
             """);
-        using var game = HeadlessGame.InRoom("#...#\n#.@.#\n#####", options: HeadlessGame.Defaults with { DataFolder = folder.Path });
+        using var game =
+            HeadlessGame.InRoom("#...#\n#.@.#\n#####", options: HeadlessGame.Defaults with { DataFolder = folder.Path });
 
-        Assert.Equal((GameManager.StarterWeapon, GameManager.StarterSkin), (game.Player.EquippedWeapon?.ItemId, game.Player.EquippedSkin?.ItemId));
+        Assert.Equal((GameManager.StarterWeapon, GameManager.StarterSkin),
+            (game.Player.EquippedWeapon?.ItemId, game.Player.EquippedSkin?.ItemId));
         Assert.Empty(game.Errors);
     }
 

@@ -112,10 +112,12 @@ public sealed class AbilityTests
 
     private static HeadlessGame Range()
     {
-        var game = HeadlessGame.InRoom(string.Concat(Enumerable.Repeat("#.............#\n", 5)) + "#@....11......#\n###############", Dummy);
+        var game = HeadlessGame.InRoom(string.Concat(Enumerable.Repeat("#.............#\n", 5))
+            + "#@....11......#\n###############", Dummy);
         game.Wait(2);
         return game;
     }
 
-    private static List<Health> Dummies(HeadlessGame game) => game.FindAll<Health>().FindAll(health => Utils.IsEnemy(health.Object));
+    private static List<Health> Dummies(HeadlessGame game) =>
+        game.FindAll<Health>().FindAll(health => Utils.IsEnemy(health.Object));
 }

@@ -61,7 +61,8 @@ public sealed class ShopTests : IDisposable
         using var game = HeadlessGame.InRoom("#.......#\n#.......#\n#.@.....#\n#########", options: Options);
         game.Wait(5);
         var hero = game.Player.Object.GetInChildren<SkeletonAnimation>()!;
-        var crates = Array.ConvertAll([-2, 2], past => game.Spawn("Items/Crate", hero.WorldPosition + new Vector2(reach + 8 + past, 0)));
+        var crates = Array.ConvertAll([-2, 2], past =>
+            game.Spawn("Items/Crate", hero.WorldPosition + new Vector2(reach + 8 + past, 0)));
         game.Until(() => hero.AttachmentIn("Whoosh") == "trail_" + art, holding: "attack", limit: 20);
         game.Wait(20);
 
@@ -90,7 +91,12 @@ public sealed class ShopTests : IDisposable
     public async Task A_phone_logs_in_and_reads_once_and_the_remote_reward_is_paid_once(string reward, int coins, int expected)
     {
         using var server = new LoopbackServer { RemoteSettings = $$"""{ "prop_shop_watch_ad_coins_amount": {{reward}} }""" };
-        using var game = InShop(Options with { Online = server.Settings(), Device = new DeviceInfo { IsDevelopmentRun = true }, Mobile = true });
+        using var game = InShop(Options with
+        {
+            Online = server.Settings(),
+            Device = new DeviceInfo { IsDevelopmentRun = true },
+            Mobile = true
+        });
         for (var call = 0; call < 2; call++)
         {
             await game.Scene.Online.Answered;
@@ -103,7 +109,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(expected, GameManager.Me.NumCoins);
         Assert.False(game.Find("RateGame").IsActive);
         Assert.Equal(LoopbackServer.PlayerId, BackendManager.Me.PlayerId);
-        Assert.Equal([1, 1], new[] { "/device", "/storage" }.Select(call => server.Requests.Count(each => each.Address.AbsolutePath.Contains(call))));
+        Assert.Equal([1, 1], new[] { "/device", "/storage" }
+            .Select(call => server.Requests.Count(each => each.Address.AbsolutePath.Contains(call))));
         Assert.Empty(game.Errors);
     }
 

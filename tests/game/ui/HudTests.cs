@@ -72,7 +72,8 @@ public sealed class HudTests : IDisposable
     public void The_hearts_show_the_health_from_the_first_frame()
     {
         var row = Hud.PlayerHealth;
-        string Hearts() => string.Concat(row.hearts.Where(heart => heart.IsLive).Select(heart => heart.sprite == row.redHeart ? 'R' : '-'));
+        string Hearts() =>
+            string.Concat(row.hearts.Where(heart => heart.IsLive).Select(heart => heart.sprite == row.redHeart ? 'R' : '-'));
 
         Assert.Equal("RRR", Hearts());
         row.setHealthBar(2, 5);

@@ -2,7 +2,8 @@ namespace Mossgate.Tests;
 
 public sealed class MenuTests
 {
-    private static string[] ShownScreens => [.. UIManager.Me.Object.Children.Where(screen => screen.IsActive).Select(screen => screen.Name)];
+    private static string[] ShownScreens =>
+        [.. UIManager.Me.Object.Children.Where(screen => screen.IsActive).Select(screen => screen.Name)];
 
     [Theory]
     [InlineData(Control.Enter, Control.Escape)]
@@ -59,7 +60,8 @@ public sealed class MenuTests
     [InlineData(true, true, true, 1)]
     [InlineData(false, true, false, 0)]
     [InlineData(true, false, false, 0)]
-    public void A_button_clicks_once_on_a_primary_release_even_off_its_edge(bool primary, bool interactable, bool slidesOff, int expected)
+    public void A_button_clicks_once_on_a_primary_release_even_off_its_edge(bool primary, bool interactable, bool slidesOff,
+        int expected)
     {
         using var game = AtMenu();
         var (button, clicks) = (game.Find("PlayButton").Get<Button>()!, 0);

@@ -29,7 +29,8 @@ public sealed class UiSystemTests : IDisposable
     public UiSystemTests()
     {
         menu = test.Spawn("Menu");
-        foreach (var name in (string[])["A", "B", "C", "D", "Wide", "Ok"]) menu.Find(name)!.Get<Button>()!.onClick.Add(() => clicks.Add(name));
+        foreach (var name in (string[])["A", "B", "C", "D", "Wide", "Ok"])
+            menu.Find(name)!.Get<Button>()!.onClick.Add(() => clicks.Add(name));
         test.Scene.Input.UseMaps([new InputMap
         {
             enabled = true,

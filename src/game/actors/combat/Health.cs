@@ -59,7 +59,8 @@ public sealed class Health : HealthBase
 
     protected override void OnStart()
     {
-        if (Utils.IsEnemy(Object)) maxHealth = ScaledForEnemy(maxHealth, GameManager.Me.CurrentWorldNumber, GameManager.Me.CurrentLevelNumber);
+        if (Utils.IsEnemy(Object))
+            maxHealth = ScaledForEnemy(maxHealth, GameManager.Me.CurrentWorldNumber, GameManager.Me.CurrentLevelNumber);
         (health, entity, myCollider) = (maxHealth, Get<Entity>(), myCollider ?? Get<Collider>());
         SetUIHealthBar();
         if (IsPlayersOwn && SettingsManager.Me.GodMode && Scene.Device.IsDevelopmentRun) health = maxHealth = GodHealth;

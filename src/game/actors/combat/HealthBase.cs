@@ -69,7 +69,8 @@ public class HealthBase : Component
     protected void ShowDamageNumber(Collider? collider, int amount, bool isCriticalHit)
     {
         if (collider != null && UIGameHUD.Me.Exists())
-            UIGameHUD.Me.ShowDamageText(amount, WorldPosition + new Vector2(0, collider.Bounds.Extents.Y + LabelClearance), isCriticalHit);
+            UIGameHUD.Me.ShowDamageText(amount, WorldPosition + new Vector2(0, collider.Bounds.Extents.Y + LabelClearance),
+                isCriticalHit);
     }
 
     protected override void OnUpdate()

@@ -62,7 +62,8 @@ public sealed class HitBoxManager : Component
 
         healthsDamaged.Add(health);
         if (ownerPlayer is null) return;
-        Utils.PlayVFX("Particles/Sword_Hit", ownerPlayer.WorldPosition + HitEffectOffset * new Vector2((int)ownerPlayer.Facing, 1), ShowHitEffect);
+        Utils.PlayVFX("Particles/Sword_Hit",
+            ownerPlayer.WorldPosition + HitEffectOffset * new Vector2((int)ownerPlayer.Facing, 1), ShowHitEffect);
     }
 
     private void ShowHitEffect(SceneObject? effect)

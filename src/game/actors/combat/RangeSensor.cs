@@ -1,6 +1,8 @@
 namespace Mossgate.Game;
 
-/// <summary>Looks around on a period of its own, so that many sensors spread over many frames, and reports only changes.</summary>
+/// <summary>
+/// Looks around on a period of its own, so that many sensors spread over many frames, and reports only changes.
+/// </summary>
 public abstract class RangeSensor : Component
 {
     protected const int MaxResults = 10;

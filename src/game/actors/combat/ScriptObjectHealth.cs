@@ -1,6 +1,8 @@
 namespace Mossgate.Game;
 
-/// <summary>The health of a thing that is no character, such as a crate or a projectile. It reports to the object's flow graph.</summary>
+/// <summary>
+/// The health of a thing that is no character, such as a crate or a projectile. It reports to the object's flow graph.
+/// </summary>
 public sealed class ScriptObjectHealth : HealthBase
 {
     public bool ShowDamageText, UseHealthBar;

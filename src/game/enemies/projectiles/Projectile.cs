@@ -41,13 +41,17 @@ public sealed class Projectile : Component
 
     private Vector2 AimPoint => Target.Exists() ? Target.WorldPosition : lastKnownTargetPos;
 
-    /// <summary>The velocity of an arc that peaks at <paramref name="maxHeight"/>, or a tile above a higher target, and lands a tile short.</summary>
+    /// <summary>
+    /// The velocity of an arc that peaks at <paramref name="maxHeight"/>, or a tile above a higher target, and lands a tile
+    /// short.
+    /// </summary>
     public static Vector2 CalculateLaunchVelocity(Vector2 target, Vector2 from, float maxHeight, float gravity = Physics.Gravity)
     {
         var (way, tile) = (target - from, GameManager.Me.TileSize);
         var apex = way.Y > maxHeight ? way.Y + tile.Y : maxHeight;
         var flightTime = MathF.Sqrt(-2 * apex / gravity) + MathF.Sqrt(2 * (way.Y - apex) / gravity);
-        var velocity = new Vector2(flightTime > 0 ? (way.X - Calc.Sign(way.X) * tile.X) / flightTime : 0, MathF.Sqrt(-2 * gravity * apex));
+        var velocity =
+            new Vector2(flightTime > 0 ? (way.X - Calc.Sign(way.X) * tile.X) / flightTime : 0, MathF.Sqrt(-2 * gravity * apex));
         Log.Info($"Projectile velocityX: ({velocity.X:0.0}, 0, 0), velocityY: (0, {velocity.Y:0.0}, 0)");
         return velocity;
     }
@@ -57,12 +61,14 @@ public sealed class Projectile : Component
     {
         ResetHealth();
         var shooter = owner?.Get<Entity>();
-        (this.owner, this.ownerHealth, Target, lastKnownTargetPos) = (owner, ownerHealth, shooter?.Target, shooter?.LastTargetPos ?? default);
+        (this.owner, this.ownerHealth, Target, lastKnownTargetPos) =
+            (owner, ownerHealth, shooter?.Target, shooter?.LastTargetPos ?? default);
         (this.arcHeightInTiles, initialFixedAngle, this.initialSpeed) = (arcHeightInTiles, angle, initialSpeed);
         Speed.X *= scaleX;
 
         if (overrideDir is { } direction && direction != Vector2.Zero) Point(direction, initialSpeed);
-        else if (dirBasedOnTarget && AimPoint != Vector2.Zero) Point(AimPoint + new Vector2(0, AimHeight) - WorldPosition, MathF.Abs(Speed.X));
+        else if (dirBasedOnTarget && AimPoint != Vector2.Zero)
+            Point(AimPoint + new Vector2(0, AimHeight) - WorldPosition, MathF.Abs(Speed.X));
         else Object.LocalScale *= new Vector2(scaleX, 1);
 
         GunTransform = gunBarrel;
@@ -74,7 +80,8 @@ public sealed class Projectile : Component
     {
         ResetHealth();
         var (target, from) = (lastArc = (AimPoint, owner?.Position ?? Vector2.Zero)).Value;
-        Rb2D.Velocity = CalculateLaunchVelocity(target, from, GameManager.Me.TileSize.Y * arcHeightInTiles, Physics.Gravity * Rb2D.gravityScale);
+        Rb2D.Velocity = CalculateLaunchVelocity(target, from, GameManager.Me.TileSize.Y * arcHeightInTiles,
+            Physics.Gravity * Rb2D.gravityScale);
     }
 
     public void ApplyForceStaticAngleAndSpeed()

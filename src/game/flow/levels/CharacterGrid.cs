@@ -15,10 +15,12 @@ public sealed class CharacterGrid
         var width = like?.Cells.Width ?? rows[0].Length;
         Cells = new CellRange(0, 0, width - 1, rows.Length - 1);
         if (width == 0) throw yaml.Error("the map is empty");
-        if (like != null && like.Cells != Cells) throw yaml.Error($"this layer has {rows.Length} rows, and the map {like.rows.Length}");
+        if (like != null && like.Cells != Cells)
+            throw yaml.Error($"this layer has {rows.Length} rows, and the map {like.rows.Length}");
         for (var y = Cells.MaxY; y >= 0; y--)
         {
-            if (rows[^(y + 1)].Length != width) throw At(y).Error($"ragged map: this row has {rows[^(y + 1)].Length} columns, not {width}");
+            if (rows[^(y + 1)].Length != width)
+                throw At(y).Error($"ragged map: this row has {rows[^(y + 1)].Length} columns, not {width}");
         }
     }
 

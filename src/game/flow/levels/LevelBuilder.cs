@@ -12,7 +12,11 @@ public static class LevelBuilder
         var terrain = level.Content.FindTemplate("Objects/Terrain")!.Blueprint with { Dress = built => LayTiles(level, built) };
         var secret = level.Secrets.Count > 0 ? level.Content.FindTemplate("Objects/Secret")!.Blueprint : null;
         var covers = Hollows(level).Select(hollow => secret! with { Dress = built => Cover(level, hollow, built) });
-        return root with { Children = [terrain, .. level.Props.Concat(level.Objects).Select(placed => placed.Blueprint), .. covers, .. root.Children] };
+        return root with
+        {
+            Children =
+            [terrain, .. level.Props.Concat(level.Objects).Select(placed => placed.Blueprint), .. covers, .. root.Children]
+        };
     }
 
     private static TileMap MapOn(SceneObject root, string name) => root.Find(name)?.Get<TileMap>()
@@ -27,7 +31,8 @@ public static class LevelBuilder
         var area = new Box(0, 0, level.Width * TileMap.CellSize, level.Height * TileMap.CellSize);
         AddBox("CameraBoundary", Layers.None, area);
         // Unseen walls all round, so that a level may be open to the sky.
-        foreach (var (x, y) in Sides) AddBox("Border", Layers.Solid, area.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
+        foreach (var (x, y) in Sides)
+            AddBox("Border", Layers.Solid, area.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
 
         void AddBox(string name, Layers layer, Box box) =>
             new SceneObject(name, terrain) { Layer = layer }.Add(new BoxCollider { size = box.Size, offset = box.Center });
@@ -63,7 +68,8 @@ public static class LevelBuilder
     private static void Cover(LevelFile level, List<(int X, int Y)> hollow, SceneObject secret)
     {
         var (area, cover) = (MapOn(secret, secret.Name), MapOn(secret, "Cover"));
-        var cells = new CellRange(hollow.Min(c => c.X) - 1, hollow.Min(c => c.Y) - 1, hollow.Max(c => c.X) + 1, hollow.Max(c => c.Y) + 1);
+        var cells =
+            new CellRange(hollow.Min(c => c.X) - 1, hollow.Min(c => c.Y) - 1, hollow.Max(c => c.X) + 1, hollow.Max(c => c.Y) + 1);
         area.Clear(cells);
         cover.Clear(cells);
         cover.joins = MapOn(secret.Parent!, "Solid");
@@ -80,13 +86,15 @@ public static class LevelBuilder
             }
         }
 
-        var setting = around.CountBy(each => each).OrderByDescending(count => count.Value).FirstOrDefault().Key ?? level.Setting.Text;
+        var setting = around.CountBy(each => each).OrderByDescending(count => count.Value).FirstOrDefault().Key
+            ?? level.Setting.Text;
         var crack = level.Content.Sprites.FindSprite($"tiles/{setting}/crack");
         foreach (var (x, y) in hollow)
         {
             area[x, y] = cover[x, y] = level.TilesOf(setting, "ground");
             var isWayIn = Sides.Select(side => (X: x + side.X, Y: y + side.Y))
-                .Any(next => level.Map.Cells.Contains(next.X, next.Y) && !level.IsGround(next.X, next.Y) && !level.Secrets.Contains(next));
+                .Any(next => level.Map.Cells.Contains(next.X, next.Y)
+                    && !level.IsGround(next.X, next.Y) && !level.Secrets.Contains(next));
             if (isWayIn && crack != null) cover.Decals.Add((x, y, crack));
         }
     }

@@ -54,7 +54,8 @@ public sealed class LevelFile
 
     public bool IsGround(int x, int y) => Map.Cells.Contains(x, y) && Ground[x, y] != null;
 
-    internal TileSet TilesOf(string setting, string kind) => content.Values.Read<TileSet>(new YamlScalar(Setting.At, $"tiles/{setting}/{kind}"));
+    internal TileSet TilesOf(string setting, string kind) =>
+        content.Values.Read<TileSet>(new YamlScalar(Setting.At, $"tiles/{setting}/{kind}"));
 
     /// <summary>A level's own entry replaces the shared one whole.</summary>
     private static YamlMap Overlaid(YamlMap shared, Yaml? own) =>
@@ -67,12 +68,16 @@ public sealed class LevelFile
 
     private YamlMap EntryFor(CharacterGrid grid, int x, int y) => legend[grid[x, y].ToString()]?.Map ?? throw grid.Unknown(x, y);
 
-    /// <summary>The setting that an entry such as <c>ground: cave</c> names; with nothing after the colon, the level's own.</summary>
+    /// <summary>
+    /// The setting that an entry such as <c>ground: cave</c> names; with nothing after the colon, the level's own.
+    /// </summary>
     private string? SettingIn(YamlMap entry, string kind)
     {
         if (entry[kind] is not { } named) return null;
         var setting = named.IsNull ? Setting : named;
-        return content.Sprites.FindClip($"tiles/{setting.Text}/{kind}/0") != null ? setting.Text : throw setting.Error($"unknown setting '{setting.Text}'");
+        return content.Sprites.FindClip($"tiles/{setting.Text}/{kind}/0") != null
+            ? setting.Text
+            : throw setting.Error($"unknown setting '{setting.Text}'");
     }
 
     private void ReadMap()
@@ -100,18 +105,21 @@ public sealed class LevelFile
 
         var cells = new CellRange(left, top, left, top);
         while (Like(cells.MaxX + 1, top)) cells = cells with { MaxX = cells.MaxX + 1 };
-        while (Enumerable.Range(left, cells.Width).All(x => Like(x, cells.MinY - 1))) cells = cells with { MinY = cells.MinY - 1 };
+        while (Enumerable.Range(left, cells.Width).All(x => Like(x, cells.MinY - 1)))
+            cells = cells with { MinY = cells.MinY - 1 };
         return cells;
     }
 
     private Placement Place(YamlMap entry, char character, CellRange cells)
     {
-        var (isArea, size) = (content.Values.Read(entry["area"], false), new Vector2(cells.Width, cells.Height) * TileMap.CellSize);
+        var (isArea, size) =
+            (content.Values.Read(entry["area"], false), new Vector2(cells.Width, cells.Height) * TileMap.CellSize);
         var template = entry.ItemsOf("extends") is [var first, ..] ? first.Text : null;
         if (!compiled.TryGetValue((character, size), out var blueprint))
         {
             var written = entry.Without("anchor", "area");
-            compiled[(character, size)] = blueprint = reader.Read(isArea ? WithSize(written, size) : written, Path.GetFileName(template) ?? "Object");
+            compiled[(character, size)] = blueprint =
+                reader.Read(isArea ? WithSize(written, size) : written, Path.GetFileName(template) ?? "Object");
         }
 
         var height = entry["anchor"]?.Text switch
@@ -122,7 +130,8 @@ public sealed class LevelFile
             "top" => 1,
             _ => throw entry["anchor"]!.Error("expected bottom, center or top"),
         };
-        return new Placement(character, cells, template, blueprint with { Position = blueprint.Position + PointIn(cells, height) }, Map.At(cells.MaxY));
+        return new Placement(character, cells, template,
+            blueprint with { Position = blueprint.Position + PointIn(cells, height) }, Map.At(cells.MaxY));
     }
 
     private YamlMap WithSize(YamlMap entry, Vector2 size)
@@ -130,7 +139,8 @@ public sealed class LevelFile
         var expanded = reader.Expand(entry);
         Yaml width = new YamlScalar(entry.At, $"{size.X}"), height = new YamlScalar(entry.At, $"{size.Y}");
         var parameters = expanded["params"]?.Map ?? new YamlMap(entry.At, []);
-        return expanded.With("params", parameters.With("width", width).With("height", height).With("size", new YamlList(entry.At, [width, height])));
+        return expanded.With("params",
+            parameters.With("width", width).With("height", height).With("size", new YamlList(entry.At, [width, height])));
     }
 
     private void ReadWalls(CharacterGrid walls)
@@ -156,7 +166,11 @@ public sealed class LevelFile
 
             // What stands is put on the cell's floor, what hangs on its ceiling, and anything else in its middle.
             var height = picture.Origin.Y <= 0 ? 0 : picture.Origin.Y >= picture.Height ? 1 : 0.5f;
-            var blueprint = new Blueprint(Path.GetFileName(clip.Name)) { Position = PointIn(cells, height), Components = [PropRenderer(fields, clip)] };
+            var blueprint = new Blueprint(Path.GetFileName(clip.Name))
+            {
+                Position = PointIn(cells, height),
+                Components = [PropRenderer(fields, clip)]
+            };
             Props.Add(new Placement(character, cells, null, blueprint, props.At(y)));
         }
     }
@@ -164,7 +178,8 @@ public sealed class LevelFile
     private ComponentBlueprint PropRenderer(YamlMap fields, SpriteClip clip)
     {
         var defaults = new YamlMap(fields.At, []).With("order", new YamlScalar(fields.At, nameof(DrawOrder.Props)));
-        if (clip.Frames.Length > 1) defaults = defaults.With("clip", fields.Required("sprite")).With("stagger", new YamlScalar(fields.At, "0.013"));
+        if (clip.Frames.Length > 1)
+            defaults = defaults.With("clip", fields.Required("sprite")).With("stagger", new YamlScalar(fields.At, "0.013"));
         var renderer = clip.Frames.Length > 1 ? nameof(SpriteClipPlayer) : nameof(SpriteRenderer);
         return new ComponentBlueprint(new YamlMap.Entry(renderer, fields.At, defaults.MergedWith(fields)), content);
     }

@@ -9,6 +9,7 @@ public sealed class MainStatePlayLevel : MainStateTask
         Hud.ShowPauseButton(true);
         ScreenFader.Me.FadeOut();
         if (Game.IsTutorialLevel) Hud.ShowMessageText("教程", 3);
-        else if (Game.CurrentLevelNumber != GameManager.MAX_LEVELS_PER_WORLD) Hud.ShowMessageText($"关卡 {Game.CurrentLevelNumber}", 4);
+        else if (Game.CurrentLevelNumber != GameManager.MAX_LEVELS_PER_WORLD)
+            Hud.ShowMessageText($"关卡 {Game.CurrentLevelNumber}", 4);
     }
 }

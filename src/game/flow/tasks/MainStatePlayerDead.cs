@@ -5,7 +5,8 @@ public sealed class MainStatePlayerDead : MainStateTask
 {
     protected override void StartTask()
     {
-        if (Game.IsBossLevel() || Game.IsDifficulty(GameManager.GameDifficultyOptions.Hard)) MusicManager.Me.PlayGameplayMusic(false);
+        if (Game.IsBossLevel() || Game.IsDifficulty(GameManager.GameDifficultyOptions.Hard))
+            MusicManager.Me.PlayGameplayMusic(false);
         else Game.RespawnPlayer();
     }
 }

@@ -15,7 +15,8 @@ public sealed class DestroyObjectAfterWaitTime : Component
     private IEnumerator<Wait> DestroyObjectAfterTime()
     {
         yield return Wait.RealSeconds(TimeInSecs);
-        if (Get<HealthBase>() is not { } health) Utils.ReturnToPoolOrDestroyObject(Object, Get<TemplateInfo>() != null, DestroyDelay, true);
+        if (Get<HealthBase>() is not { } health)
+            Utils.ReturnToPoolOrDestroyObject(Object, Get<TemplateInfo>() != null, DestroyDelay, true);
         else if (!health.dead) health.Die();
     }
 }

@@ -7,6 +7,7 @@ public sealed class ScreenCaptureBehavior : Component
 
     protected override void OnUpdate()
     {
-        if (Scene.Device.IsDevelopmentRun && Scene.Input.WentDown(keyCode)) Scene.Display.ScreenshotRequest = $"File{(float)Time.RealNow}.png";
+        if (Scene.Device.IsDevelopmentRun && Scene.Input.WentDown(keyCode))
+            Scene.Display.ScreenshotRequest = $"File{(float)Time.RealNow}.png";
     }
 }

@@ -36,7 +36,8 @@ public sealed class MainCamera : Component
     private void OnBackgroundLoaded(Template? template)
     {
         BackGroundLoaded = true;
-        if (TryInstantiate(template?.Path == wantedBackground ? template : Scene.Content.FindTemplate(wantedBackground!)) is not { } background)
+        var wanted = template?.Path == wantedBackground ? template : Scene.Content.FindTemplate(wantedBackground!);
+        if (TryInstantiate(wanted) is not { } background)
         {
             Log.Error("Failed to load background object.");
             return;

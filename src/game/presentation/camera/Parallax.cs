@@ -12,7 +12,9 @@ public sealed class Parallax : Component
     /// <summary>A drift of its own, in pixels per second.</summary>
     public float autoMoveSpeed;
 
-    /// <summary>For a layer that belongs to a level instead of hanging from the camera: its height is taken from the camera's.</summary>
+    /// <summary>
+    /// For a layer that belongs to a level instead of hanging from the camera: its height is taken from the camera's.
+    /// </summary>
     public bool followsCameraY;
 
     private float length, startPosX, autoMoveDistX, heightAboveCamera;
@@ -26,7 +28,8 @@ public sealed class Parallax : Component
     }
 
     protected override void OnStart() =>
-        (length, startPosX, heightAboveCamera) = (Get<SpriteRenderer>()?.SpriteBounds.Width ?? 0, WorldPosition.X, Object.LocalPosition.Y);
+        (length, startPosX, heightAboveCamera) =
+            (Get<SpriteRenderer>()?.SpriteBounds.Width ?? 0, WorldPosition.X, Object.LocalPosition.Y);
 
     protected override void OnFollowCamera()
     {
@@ -41,6 +44,8 @@ public sealed class Parallax : Component
     private int Shift()
     {
         var notFollowed = CameraPosition.X - CameraPosition.X * parallaxEffectX;
-        return notFollowed > startPosX + length - AdjustmentOffset ? 1 : notFollowed < startPosX - length + AdjustmentOffset ? -1 : 0;
+        return notFollowed > startPosX + length - AdjustmentOffset ? 1
+            : notFollowed < startPosX - length + AdjustmentOffset ? -1
+            : 0;
     }
 }

@@ -13,7 +13,9 @@ public sealed class ParallaxManager : Component
     public void SetBackgrounds(SceneObject? parallaxParent)
     {
         backgrounds = [.. (parallaxParent?.Children ?? []).Select(layer =>
-            layer.Get<ParallaxSettings>() is { } settings ? (layer, settings.ParallaxScale, settings.moveWithCamera) : (layer, 0, false))];
+            layer.Get<ParallaxSettings>() is { } settings
+                ? (layer, settings.ParallaxScale, settings.moveWithCamera)
+                : (layer, 0, false))];
         previousCamPos = MainCamera.Me.WorldPosition;
     }
 

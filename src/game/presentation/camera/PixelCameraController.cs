@@ -1,6 +1,8 @@
 namespace Mossgate.Game;
 
-/// <summary>Follows a target in whole pixels and shakes along a direction. The follow camera adds its movement to its own.</summary>
+/// <summary>
+/// Follows a target in whole pixels and shakes along a direction. The follow camera adds its movement to its own.
+/// </summary>
 public sealed class PixelCameraController : Component
 {
     private const float ShakeInterval = 0.04f;
@@ -17,7 +19,8 @@ public sealed class PixelCameraController : Component
 
     public static PixelCameraController? instance { get; private set; }
 
-    public void DirectionalShake(Vector2 dir, float time) => (shakeDirection, lastDirectionalShake, shakeTimer) = (dir.Normalized(), 0, MathF.Max(shakeTimer, time));
+    public void DirectionalShake(Vector2 dir, float time) =>
+        (shakeDirection, lastDirectionalShake, shakeTimer) = (dir.Normalized(), 0, MathF.Max(shakeTimer, time));
 
     public void Shake(float time) => (shakeDirection, shakeTimer) = (Vector2.Zero, MathF.Max(shakeTimer, time));
 
@@ -49,7 +52,8 @@ public sealed class PixelCameraController : Component
         cameraPreShake.Y = Follow(cameraPreShake.Y, m_YOffset + (int)m_Target.Position.Y, m_MinY, m_MaxY);
     }
 
-    protected override void OnLateUpdate() => WorldPosition = Vector2.Round(cameraPreShake + shakeVector, MidpointRounding.ToNegativeInfinity);
+    protected override void OnLateUpdate() =>
+        WorldPosition = Vector2.Round(cameraPreShake + shakeVector, MidpointRounding.ToNegativeInfinity);
 
     private Vector2 NextShake()
     {

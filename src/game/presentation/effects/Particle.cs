@@ -15,7 +15,8 @@ public sealed class Particle : Component
     private Vector2 startingSpeed, movementCounter;
     private float startingLife;
 
-    protected override void OnCreate() => (spriteRenderer, startingLife, startingSpeed) = (spriteRenderer ?? Get<SpriteRenderer>(), Life, Speed);
+    protected override void OnCreate() =>
+        (spriteRenderer, startingLife, startingSpeed) = (spriteRenderer ?? Get<SpriteRenderer>(), Life, Speed);
 
     protected override void OnAppear()
     {
@@ -33,7 +34,8 @@ public sealed class Particle : Component
             return;
         }
 
-        WorldPosition += new Vector2(Calc.TakeWholePixels(ref movementCounter.X, Speed.X), Calc.TakeWholePixels(ref movementCounter.Y, Speed.Y));
+        WorldPosition += new Vector2(Calc.TakeWholePixels(ref movementCounter.X, Speed.X),
+            Calc.TakeWholePixels(ref movementCounter.Y, Speed.Y));
         if (startingLife > 0) spriteRenderer?.color = Color.Lerp(finalColor, startingColor, Life / startingLife);
     }
 }

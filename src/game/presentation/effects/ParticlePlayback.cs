@@ -8,6 +8,7 @@ public sealed class ParticlePlayback : Component
     private void OnStopped()
     {
         Object.SetActive(false);
-        if (ObjectPoolManager.Me.Exists() && !ObjectPoolManager.Me.ReturnObject(Object)) Log.Error($"The effect {Name} has no TemplateInfo");
+        if (ObjectPoolManager.Me.Exists() && !ObjectPoolManager.Me.ReturnObject(Object))
+            Log.Error($"The effect {Name} has no TemplateInfo");
     }
 }

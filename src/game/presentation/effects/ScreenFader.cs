@@ -1,6 +1,8 @@
 namespace Mossgate.Game;
 
-/// <summary>Fades a black image over the screen: in is to black, out is to clear. Requests too close together are dropped.</summary>
+/// <summary>
+/// Fades a black image over the screen: in is to black, out is to clear. Requests too close together are dropped.
+/// </summary>
 public sealed class ScreenFader : Component
 {
     private const double LongAgo = -1000;

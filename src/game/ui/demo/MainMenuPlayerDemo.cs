@@ -28,7 +28,8 @@ public sealed class MainMenuPlayerDemo : Component
     {
         foreach (var enemy in enemyArray ?? [])
         {
-            if (enemy.Exists() && (enemy.ActiveSelf || !checkIfEnabled) && enemy.Get<HealthBase>() is { dead: false }) return true;
+            if (enemy.Exists() && (enemy.ActiveSelf || !checkIfEnabled) && enemy.Get<HealthBase>() is { dead: false })
+                return true;
         }
 
         return false;
@@ -37,7 +38,8 @@ public sealed class MainMenuPlayerDemo : Component
     /// <summary>Shows one of the group's living enemies, if it has any.</summary>
     public static bool EnableRandomEnemy(SceneObject?[]? enemyArray)
     {
-        var candidates = Array.FindAll(enemyArray ?? [], enemy => enemy.Exists() && enemy.Get<HealthBase>() is not { dead: true });
+        var candidates = Array.FindAll(enemyArray ?? [], enemy =>
+            enemy.Exists() && enemy.Get<HealthBase>() is not { dead: true });
         if (candidates.Length == 0) return false;
 
         var chosen = Rng.Pick(candidates)!;
@@ -62,7 +64,8 @@ public sealed class MainMenuPlayerDemo : Component
 
     public void OnEnemyEnteredRange() => player.Attack();
 
-    protected override void OnCreate() => player = Get<Player>() ?? throw new InvalidOperationException("The demo needs a player");
+    protected override void OnCreate() =>
+        player = Get<Player>() ?? throw new InvalidOperationException("The demo needs a player");
 
     // He wears the skin that was last put on in the shop, but keeps the sword that the fight is staged for.
     protected override void OnEnable()

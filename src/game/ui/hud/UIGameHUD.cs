@@ -91,7 +91,8 @@ public sealed partial class UIGameHUD : UIScreenBase
             game.RefreshPlayerSkeleton(ResultsFox);
             GameOverAppleCountText.text = $"苹果: {game.NumApples}";
             GameOverCoinCountText.text = $"金币: {game.NumCoins}";
-            GameOverTreasureChestCountText.text = $"秘密宝箱: {game.CurLevelNumTreasureChestsFound}/{game.MaxTreasureChestsInThisLevel}";
+            GameOverTreasureChestCountText.text =
+                $"秘密宝箱: {game.CurLevelNumTreasureChestsFound}/{game.MaxTreasureChestsInThisLevel}";
         }
 
         var next = game.GetNextLevelOfCurrentLevelAndWorld(game.CurrentLevelNumber, game.CurrentWorldNumber);

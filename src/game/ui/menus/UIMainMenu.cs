@@ -2,7 +2,9 @@ namespace Mossgate.Game;
 
 public sealed class UIMainMenu : UIScreenBase
 {
-    /// <summary>The fight in the background. It is put away with this screen, or it would peep out between the others' panels.</summary>
+    /// <summary>
+    /// The fight in the background. It is put away with this screen, or it would peep out between the others' panels.
+    /// </summary>
     public SceneObject? Demo;
 
     public UIMainMenu() => Me = this;

@@ -28,7 +28,8 @@ public sealed class ScrollRectAutoScrollToSelection : Component
     public void InputScroll()
     {
         if (m_Selectables.Count == 0) return;
-        if (InputManager.Me.GetUIHorizontalDirection() != 0 || InputManager.Me.GetUIVerticalDirection() != 0) ScrollToSelected(false);
+        if (InputManager.Me.GetUIHorizontalDirection() != 0 || InputManager.Me.GetUIVerticalDirection() != 0)
+            ScrollToSelected(false);
     }
 
     protected override void OnCreate()
@@ -57,6 +58,7 @@ public sealed class ScrollRectAutoScrollToSelection : Component
         // A drag is never fought.
         var position = m_ScrollRect.NormalizedPosition;
         if (mouseOver) m_NextScrollPosition = position;
-        else m_ScrollRect.NormalizedPosition = Vector2.Lerp(position, m_NextScrollPosition, MathF.Min(scrollSpeed * Time.Delta, 1));
+        else m_ScrollRect.NormalizedPosition =
+            Vector2.Lerp(position, m_NextScrollPosition, MathF.Min(scrollSpeed * Time.Delta, 1));
     }
 }

@@ -35,7 +35,8 @@ public sealed class GridFile(string path, Palette palette, Dictionary<string, Sp
     {
         if (header.Length == 0) throw at.Error("pixels before the first @name");
         if (frames.Count == bandStart) frames.AddRange(words.Select(_ => new List<string>()));
-        if (words.Length != frames.Count - bandStart) throw at.Error($"{words.Length} frames here, {frames.Count - bandStart} above");
+        if (words.Length != frames.Count - bandStart)
+            throw at.Error($"{words.Length} frames here, {frames.Count - bandStart} above");
 
         foreach (var (column, row) in words.Index())
         {
@@ -52,7 +53,8 @@ public sealed class GridFile(string path, Palette palette, Dictionary<string, Sp
         if (frames.Any(rows => rows.Count != frames[0].Count)) throw headerAt.Error("the frames differ in height");
 
         var name = header[0][1..];
-        var drawn = new SpriteArt(name, [.. frames.Select(rows => Picture.From(rows[0].Length, rows.Count, (x, y) => rows[y][x]))]);
+        var drawn =
+            new SpriteArt(name, [.. frames.Select(rows => Picture.From(rows[0].Length, rows.Count, (x, y) => rows[y][x]))]);
         foreach (var sprite in Sources(drawn))
         {
             var finished = header.Skip(1).Aggregate(sprite, Apply);
@@ -60,7 +62,9 @@ public sealed class GridFile(string path, Palette palette, Dictionary<string, Sp
         }
     }
 
-    /// <summary>The drawn frames, or copies of what <c>from=</c> names: one sprite, or with a trailing slash a whole folder.</summary>
+    /// <summary>
+    /// The drawn frames, or copies of what <c>from=</c> names: one sprite, or with a trailing slash a whole folder.
+    /// </summary>
     private List<SpriteArt> Sources(SpriteArt drawn)
     {
         if (header.FirstOrDefault(option => option.StartsWith("from="))?[5..] is not { } source)

@@ -15,9 +15,11 @@ public sealed class Palette
             foreach (var entry in line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Skip(1))
             {
                 var at = new SourceLocation(path, index + 1);
-                if (entry is not [_, '=', ..] || !uint.TryParse(entry[2..].PadRight(8, 'f'), NumberStyles.HexNumber, null, out var rgba))
+                if (entry is not [_, '=', ..]
+                    || !uint.TryParse(entry[2..].PadRight(8, 'f'), NumberStyles.HexNumber, null, out var rgba))
                     throw at.Error($"'{entry}' is not CHARACTER=RRGGBB");
-                if (!colors.TryAdd(entry[0], BinaryPrimitives.ReverseEndianness(rgba))) throw at.Error($"'{entry[0]}' has a colour already");
+                if (!colors.TryAdd(entry[0], BinaryPrimitives.ReverseEndianness(rgba)))
+                    throw at.Error($"'{entry[0]}' has a colour already");
             }
         }
     }

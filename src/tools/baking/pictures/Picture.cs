@@ -1,6 +1,8 @@
 namespace Mossgate.Tools;
 
-/// <summary>A grid of palette characters, rows from the top. Reading outside it gives clear; writing outside is dropped.</summary>
+/// <summary>
+/// A grid of palette characters, rows from the top. Reading outside it gives clear; writing outside is dropped.
+/// </summary>
 public sealed class Picture
 {
     public const char Clear = '.';

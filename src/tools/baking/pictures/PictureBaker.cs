@@ -1,6 +1,8 @@
 namespace Mossgate.Tools;
 
-/// <summary>Packs the grids and the painters' work into atlases, and writes the index that <see cref="SpriteLibrary"/> reads.</summary>
+/// <summary>
+/// Packs the grids and the painters' work into atlases, and writes the index that <see cref="SpriteLibrary"/> reads.
+/// </summary>
 public static class PictureBaker
 {
     private const int AtlasWidth = 1024;
@@ -63,7 +65,8 @@ public static class PictureBaker
         {
             var origin = sprite.Origin ?? (sprite.Width / 2, sprite.Height / 2);
             var corners = sprite.Frames.Select(frame => $"{places[frame].X}\t{places[frame].Y}");
-            return string.Join('\t', sprite.Name, file, sprite.Width, sprite.Height, origin.X, origin.Y, sprite.Border, sprite.Fps,
+            return string.Join('\t', sprite.Name, file, sprite.Width, sprite.Height, origin.X, origin.Y, sprite.Border,
+                sprite.Fps,
                 sprite.Loops ? "loop" : "once", string.Join('\t', corners));
         })];
     }

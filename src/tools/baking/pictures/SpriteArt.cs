@@ -15,7 +15,9 @@ public sealed record SpriteArt(string Name, params Picture[] Frames)
     /// <summary>Pieces that only painters use, named with a leading underscore anywhere in the path, are not shipped.</summary>
     public bool IsPiece => Name.StartsWith('_') || Name.Contains("/_");
 
-    /// <summary>The same picture in the same place, less the empty rows above and below it, which cost memory and time to draw.</summary>
+    /// <summary>
+    /// The same picture in the same place, less the empty rows above and below it, which cost memory and time to draw.
+    /// </summary>
     public SpriteArt WithoutClearRows()
     {
         var painted = Enumerable.Range(0, Height)

@@ -9,7 +9,8 @@ internal sealed class BossGoal(HealthBase boss) : Goal
     private const float CellsPerHealth = 6, SwordRange = 1.8f;
 
     private readonly Collider body = boss.Get<Collider>()!;
-    private readonly Cell home = Cell.At(new Vector2(boss.WorldPosition.X, (boss.Get<BossDarkKnight>()?.groundY ?? boss.WorldPosition.Y) + 1));
+    private readonly Cell home =
+        Cell.At(new Vector2(boss.WorldPosition.X, (boss.Get<BossDarkKnight>()?.groundY ?? boss.WorldPosition.Y) + 1));
 
     public override IEnumerable<Cell> Cells => Enumerable.Range(-ArenaRadius, 2 * ArenaRadius + 1).Select(x => home.Offset(x, 0));
 

@@ -22,13 +22,17 @@ internal abstract class Goal
         return point.Kind switch
         {
             WayPoint.Deed.At => new PlaceGoal(point.Cell!.Value),
-            WayPoint.Deed.Chest when GameManager.Me.CurLevelNumTreasureChestsFound >= chestsWanted => new ThingGoal([], () => true),
-            WayPoint.Deed.Chest => new ThingGoal(Meant(LevelParts.Chests()), () => GameManager.Me.CurLevelNumTreasureChestsFound >= chestsWanted),
+            WayPoint.Deed.Chest when GameManager.Me.CurLevelNumTreasureChestsFound >= chestsWanted =>
+                new ThingGoal([], () => true),
+            WayPoint.Deed.Chest =>
+                new ThingGoal(Meant(LevelParts.Chests()), () => GameManager.Me.CurLevelNumTreasureChestsFound >= chestsWanted),
             WayPoint.Deed.Key when !LevelParts.Keys().Any() => new ThingGoal([], () => true),
             WayPoint.Deed.Key => ThingGoal.UseAny(Meant(LevelParts.Keys())),
-            WayPoint.Deed.Hit or WayPoint.Deed.Throw => ThingGoal.UseAny(Meant(Hittable()), fromAfar: point.Kind == WayPoint.Deed.Throw),
+            WayPoint.Deed.Hit or WayPoint.Deed.Throw =>
+                ThingGoal.UseAny(Meant(Hittable()), fromAfar: point.Kind == WayPoint.Deed.Throw),
             WayPoint.Deed.Push => new PushGoal(Meant(With<PushBlock>()).MinBy(DistanceFromHero)!, point.To),
-            WayPoint.Deed.Boss => new BossGoal(LevelParts.All<LevelInfo>().FirstOrDefault()?.Boss ?? throw new RouteException("there is no boss")),
+            WayPoint.Deed.Boss =>
+                new BossGoal(LevelParts.All<LevelInfo>().FirstOrDefault()?.Boss ?? throw new RouteException("there is no boss")),
             _ => new ThingGoal(Meant(With<LevelExit>()), () => GameManager.Me.GameStatus == GameManager.GamePlayStatus.Ended),
         };
 
@@ -41,7 +45,9 @@ internal abstract class Goal
                 ? all.Where(each => each.Bounds.Overlaps(cell.Bounds.Inset(-Cell.Size)))
                     .OrderBy(each => Vector2.Distance(each.Bounds.Center, cell.Bounds.Center)).Take(1)
                 : all.Where(each => point.Name is null || each.Name == point.Name || each.Object.Parent?.Name == point.Name);
-            return meant.ToArray() is { Length: > 0 } found ? found : throw new RouteException($"nothing in the level fits '{point}'");
+            return meant.ToArray() is { Length: > 0 } found
+                ? found
+                : throw new RouteException($"nothing in the level fits '{point}'");
         }
     }
 

@@ -13,7 +13,8 @@ internal sealed class PushGoal(Collider block, int column) : Goal
 
     private int Side => end < start ? -1 : 1;
     private float CellsLeft => (end - block.Bounds.Center.X) * Side / Cell.Size;
-    private Vector2 Behind => new(block.Bounds.Center.X - Side * (block.Bounds.Extents.X + Cell.Size / 2), block.Bounds.Bottom + Cell.Size / 2);
+    private Vector2 Behind =>
+        new(block.Bounds.Center.X - Side * (block.Bounds.Extents.X + Cell.Size / 2), block.Bounds.Bottom + Cell.Size / 2);
 
     // Once the block has left its place, the field leads to where it no longer is.
     public override float Estimate(float distance) =>

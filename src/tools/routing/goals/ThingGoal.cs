@@ -33,16 +33,19 @@ internal sealed class ThingGoal(Collider[] things, Func<bool> isReached, bool fr
         var before = Array.ConvertAll(things, StateOf);
         return new ThingGoal(things, () => !things.Select(StateOf).SequenceEqual(before), fromAfar);
 
-        static (bool, bool?, bool?) StateOf(Collider thing) => (thing.IsLive, thing.Get<HealthBase>()?.dead, thing.Get<Interactable>()?.Toggle);
+        static (bool, bool?, bool?) StateOf(Collider thing) =>
+            (thing.IsLive, thing.Get<HealthBase>()?.dead, thing.Get<Interactable>()?.Toggle);
     }
 
-    public override float Estimate(float distance) => distance + Progress + 0.3f * MathF.Min(things.Min(DistanceFromHero), ThrowRange);
+    public override float Estimate(float distance) =>
+        distance + Progress + 0.3f * MathF.Min(things.Min(DistanceFromHero), ThrowRange);
 
     public override Move? Suggest()
     {
         var nearest = things.MinBy(DistanceFromHero)!;
         if (DistanceFromHero(nearest) > (fromAfar ? ThrowRange + 1 : SwordRange)) return null;
-        return (fromAfar ? Move.Throw : nearest.Get<HealthBase>() is null ? Move.Run : Move.Strike)[SideOf(nearest.Bounds.Center)];
+        var move = fromAfar ? Move.Throw : nearest.Get<HealthBase>() is null ? Move.Run : Move.Strike;
+        return move[SideOf(nearest.Bounds.Center)];
     }
 
     public override bool Concerns(SceneObject thing) => things.Any(each => each.Object == thing);

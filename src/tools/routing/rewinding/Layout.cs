@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Mossgate.Tools;
 
-/// <summary>Where the fields of a class or struct lie, so that its instances can be compared and copied as plain memory.</summary>
+/// <summary>
+/// Where the fields of a class or struct lie, so that its instances can be compared and copied as plain memory.
+/// </summary>
 /// <param name="Size">In bytes.</param>
 /// <param name="References">The offsets of all references, those inside nested structs too.</param>
 /// <param name="CanChange">Some field is not read-only.</param>
@@ -32,9 +34,12 @@ internal sealed record Layout(int Size, int[] References, bool CanChange)
         if (Known.TryGetValue(type, out var known)) return known;
         List<FieldInfo> fields = [];
         for (var each = type; each != null; each = each.BaseType) fields.AddRange(each.GetFields(OwnFields));
-        var slots = fields.Zip(OffsetsOf(type, fields, instance), (field, at) => (At: at, Layout: OfSlot(field.FieldType))).ToList();
+        var slots = fields.Zip(OffsetsOf(type, fields, instance), (field, at) =>
+            (At: at, Layout: OfSlot(field.FieldType))).ToList();
         return Known[type] = new Layout(
-            type.IsValueType ? RuntimeHelpers.SizeOf(type.TypeHandle) : slots.Select(slot => slot.At + slot.Layout.Size).Append(0).Max(),
+            type.IsValueType
+                ? RuntimeHelpers.SizeOf(type.TypeHandle)
+                : slots.Select(slot => slot.At + slot.Layout.Size).Append(0).Max(),
             [.. slots.SelectMany(slot => slot.Layout.References.Select(offset => slot.At + offset))],
             fields.Any(field => !field.IsInitOnly));
     }

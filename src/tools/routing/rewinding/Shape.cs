@@ -29,7 +29,8 @@ internal sealed class Shape
 
     /// <summary>How many machine words follow the object's header; in an array they include its length.</summary>
     public int WordsIn(object instance) => instance is Array array
-        ? (int)(Unsafe.ByteOffset(ref Layout.DataOf(array), ref StartOf(array)) + array.Length * layout.Size + IntPtr.Size - 1) / IntPtr.Size
+        ? (int)(Unsafe.ByteOffset(ref Layout.DataOf(array), ref StartOf(array)) + array.Length * layout.Size
+        + IntPtr.Size - 1) / IntPtr.Size
         : wordIsReference.Length;
 
     public void Copy(object from, object to)
@@ -44,11 +45,14 @@ internal sealed class Shape
         {
             // The garbage collector must see a reference being written as one.
             if (!wordIsReference[i]) target[i] = source[i];
-            else if (ReferenceAt(ref target[i]) != ReferenceAt(ref source[i])) ReferenceAt(ref target[i]) = ReferenceAt(ref source[i]);
+            else if (ReferenceAt(ref target[i]) != ReferenceAt(ref source[i]))
+                ReferenceAt(ref target[i]) = ReferenceAt(ref source[i]);
         }
     }
 
-    /// <summary>Pushes what the instance refers to, apart from what an earlier copy of it referred to in the same place.</summary>
+    /// <summary>
+    /// Pushes what the instance refers to, apart from what an earlier copy of it referred to in the same place.
+    /// </summary>
     public void CollectReferences(object instance, object? earlier, Stack<object> found)
     {
         if (layout.References.Length == 0) return;
