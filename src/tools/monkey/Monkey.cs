@@ -43,7 +43,7 @@ public sealed class Monkey
     private void AdvanceSave()
     {
         var save = GameManager.Me;
-        unlocked = [.. HeadlessGame.Content.Paths.Select(path => Boot.NumbersOf(Path.GetFileName(path))).OfType<(int, int)>()];
+        unlocked = [.. Campaign.Levels.Select(level => Boot.NumbersOf(level)!.Value)];
         foreach (var (world, level) in unlocked)
         {
             save.UnlockWorld(world);
