@@ -32,8 +32,7 @@ public abstract class SurfaceEnemy : Actor
 
     protected override void OnLateUpdate()
     {
-        if (MoveH(Speed.X * Time.Delta)) Speed.X = 0;
-        if (MoveV(Speed.Y * Time.Delta)) Speed.Y = 0;
+        MoveBySpeed();
         UpdateSprite();
     }
 

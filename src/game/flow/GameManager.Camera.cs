@@ -42,10 +42,7 @@ public sealed partial class GameManager
     {
         MenuBackgroundObject?.SetActive(show);
         MainCamera.Me.ShowDefaultBackground(show);
-        if (!show) return;
-
-        RefreshPlayerSkeleton(mainMenuPlayerSkeleton);
-        MenuBackgroundObject?.GetInChildren<MainMenuPlayerDemo>()?.WearEquippedSkin();
+        if (show) RefreshPlayerSkeleton(mainMenuPlayerSkeleton);
     }
 
     public void ShowLoadingScreen(bool show)

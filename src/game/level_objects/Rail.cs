@@ -14,9 +14,9 @@ public sealed class Rail : Renderer
     {
         get
         {
-            var (min, max) = (WorldPosition, WorldPosition);
-            foreach (var point in points) (min, max) = (Vector2.Min(min, point.Position), Vector2.Max(max, point.Position));
-            return Box.Between(min, max).Inset(-(sprite?.Height ?? 0));
+            var bounds = Box.Around(WorldPosition, Vector2.Zero);
+            foreach (var point in points) bounds = bounds.Including(point.Position);
+            return bounds.Inset(-(sprite?.Height ?? 0));
         }
     }
 

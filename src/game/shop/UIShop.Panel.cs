@@ -35,29 +35,29 @@ public sealed partial class UIShop
 
     private void FindPanel(SceneObject panel)
     {
-        SelectedItemImage = Part<Image>(panel, "SelectedItemImage");
-        SelectedItemTextName = Part<Text>(panel, "NameText");
-        SelectedItemTextDescription = Part<Text>(panel, "DescriptionText");
-        SelectedItemGeneratedDescription = Part<Text>(panel, "DescriptionGeneratedText");
-        LockedItemText = Part<Text>(panel, "LockedItem");
+        SelectedItemImage = Find<Image>("SelectedItemImage", panel);
+        SelectedItemTextName = Find<Text>("NameText", panel);
+        SelectedItemTextDescription = Find<Text>("DescriptionText", panel);
+        SelectedItemGeneratedDescription = Find<Text>("DescriptionGeneratedText", panel);
+        LockedItemText = Find<Text>("LockedItem", panel);
         LockedItemText.Object.SetActive(false);
 
-        SelectedItemBuyButton = Part<Button>(panel, "Buy");
+        SelectedItemBuyButton = Find<Button>("Buy", panel);
         SelectedItemBuyButton.onClick.Replace(BuyButtonClicked);
-        SelectedItemCostText = Part<Text>(SelectedItemBuyButton.Object, "Cost");
-        BuyButtonText = Part<Text>(SelectedItemBuyButton.Object, "Text");
+        SelectedItemCostText = Find<Text>("Cost", SelectedItemBuyButton.Object);
+        BuyButtonText = Find<Text>("Text", SelectedItemBuyButton.Object);
 
-        SelectedItemEquipButton = Part<Button>(panel, "Equip");
+        SelectedItemEquipButton = Find<Button>("Equip", panel);
         SelectedItemEquipButton.onClick.Replace(EquipButtonClicked);
-        EquipButtonText = Part<Text>(SelectedItemEquipButton.Object, "Text");
+        EquipButtonText = Find<Text>("Text", SelectedItemEquipButton.Object);
 
-        StatsObject = Part(panel, "Stats");
-        AppleCostPerUseObject = Part(StatsObject, "AppleCostPerUse");
-        SelectedItemTextAppleCostPerUse = Part<Text>(StatsObject, "AppleCostText");
-        SelectedItemTextDamage = Part<Text>(StatsObject, "DamageText");
-        SelectedItemTextRange = Part<Text>(StatsObject, "RangeText");
-        SelectedItemTextCritPercent = Part<Text>(StatsObject, "CritPercentText");
-        SelectedItemTextCritDamage = Part<Text>(StatsObject, "CritDamageText");
+        StatsObject = Find("Stats", panel);
+        AppleCostPerUseObject = Find("AppleCostPerUse", StatsObject);
+        SelectedItemTextAppleCostPerUse = Find<Text>("AppleCostText", StatsObject);
+        SelectedItemTextDamage = Find<Text>("DamageText", StatsObject);
+        SelectedItemTextRange = Find<Text>("RangeText", StatsObject);
+        SelectedItemTextCritPercent = Find<Text>("CritPercentText", StatsObject);
+        SelectedItemTextCritDamage = Find<Text>("CritDamageText", StatsObject);
     }
 
     private void Describe(BuyableItem item)

@@ -22,12 +22,12 @@ public sealed partial class UIShop
 
     private void FindTabs(SceneObject popup)
     {
-        var row = Part(popup, "Tab");
-        tabs = [Find("Skin", "Skins"), Find("Weapon", "Weapons"), Find("Ability", "Abilities")];
+        var row = Find("Tab", popup);
+        tabs = [TabOf(BuyableSkin.Type, "Skins"), TabOf(BuyableWeapon.Type, "Weapons"), TabOf(BuyableAbility.Type, "Abilities")];
         foreach (var tab in tabs) tab.Toggle.onValueChanged.Replace(() => OnTabChanged(tab));
 
-        Tab Find(string itemType, string prefix) =>
-            new(itemType, Part<Toggle>(row, prefix + "Toggle"), Part(popup, prefix + "ParentContainer"), prefix + "Container");
+        Tab TabOf(string itemType, string prefix) =>
+            new(itemType, Find<Toggle>(prefix + "Toggle", row), Find(prefix + "ParentContainer", popup), prefix + "Container");
     }
 
     private void OpenTab(Tab opened)

@@ -49,7 +49,7 @@ public sealed partial class UIShop : UIScreenBase
         var game = GameManager.Me;
         if (game.NumCoins < item.Cost)
         {
-            Log.Error($"Buy button pressed without enough coins. "
+            Log.Error("Buy button pressed without enough coins. "
                 + $"ItemId: {item.ItemId}, Cost: {item.Cost}, PlayerCoins: {game.NumCoins}");
             game.PlaySound("Denied", true);
             ShowNotEnoughCoinsPopup(true);
@@ -111,27 +111,21 @@ public sealed partial class UIShop : UIScreenBase
         if (PopupObject != null) RefreshReward();
     }
 
-    private static SceneObject Part(SceneObject within, string name) =>
-        within.Find(name) ?? throw new InvalidOperationException($"The shop has no '{name}' in '{within.Name}'");
-
-    private static T Part<T>(SceneObject within, string name) where T : class =>
-        Part(within, name).Get<T>() ?? throw new InvalidOperationException($"The shop's '{name}' is no {typeof(T).Name}");
-
     private void FindParts()
     {
-        PopupObject = Part(Object, "Popup");
-        (BackButton, PlayButton) = (Part(Object, "Back"), Part(Object, "Play"));
+        PopupObject = Find("Popup");
+        (BackButton, PlayButton) = (Find("Back"), Find("Play"));
         CoinCountText = PopupObject.Find("CoinCountText")?.Get<Text>();
 
-        NotEnoughCoinsPopup = Part(Object, "NotEnoughCoins");
-        Part<Button>(NotEnoughCoinsPopup, "No").onClick.Replace(OnNotEnoughCoinsNoClicked);
+        NotEnoughCoinsPopup = Find("NotEnoughCoins");
+        Find<Button>("No", NotEnoughCoinsPopup).onClick.Replace(OnNotEnoughCoinsNoClicked);
 
-        RateGameButton = Part<Button>(Object, "RateGame");
+        RateGameButton = Find<Button>("RateGame");
         RateGameButton.onClick.Replace(RateGameForCoinsButtonClicked);
         RateGameButton.Object.SetActive(!GameManager.Me.HasGotCoinsForRatingGame());
-        rewardText = Part<Text>(RateGameButton.Object, "Cost");
+        rewardText = Find<Text>("Cost", RateGameButton.Object);
 
-        FindPanel(Part(PopupObject, "SelectedItemPanel"));
+        FindPanel(Find("SelectedItemPanel", PopupObject));
         FindTabs(PopupObject);
     }
 

@@ -29,10 +29,7 @@ public sealed class UIManager : Component
 
     public UIScreenBase? GetScreen(string screen) => Find(screen)?.Get<UIScreenBase>();
 
-    public void PlayButtonClickSound()
-    {
-        if (SoundManager.Me.Exists()) SoundManager.Me.PlaySound("ButtonPressed", false);
-    }
+    public void PlayButtonClickSound() => GameManager.Me.PlaySound("ButtonPressed", false);
 
     protected override void OnCreate()
     {

@@ -39,9 +39,9 @@ public sealed class PolygonCollider : Collider
 
     protected override Box Measure(in Matrix3x2 toWorld)
     {
-        Vector2 min = Path.Length > 0 ? Corner(0) : toWorld.Translation, max = min;
-        for (var i = 1; i < Path.Length; i++) (min, max) = (Vector2.Min(min, Corner(i)), Vector2.Max(max, Corner(i)));
-        return Box.Between(min, max);
+        var bounds = Box.Around(Path.Length > 0 ? Corner(0) : toWorld.Translation, Vector2.Zero);
+        for (var i = 1; i < Path.Length; i++) bounds = bounds.Including(Corner(i));
+        return bounds;
     }
 
     private Vector2 Corner(int index) => Vector2.Transform(Path[index % Path.Length], Object.ToWorld);

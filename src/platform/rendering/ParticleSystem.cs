@@ -34,9 +34,9 @@ public sealed class ParticleSystem : Renderer
     {
         get
         {
-            var (min, max) = (WorldPosition, WorldPosition);
-            foreach (var mote in motes) (min, max) = (Vector2.Min(min, mote.Position), Vector2.Max(max, mote.Position));
-            return Box.Between(min, max).Inset(-(clip?.Frames[0].Size.Length() ?? 0));
+            var bounds = Box.Around(WorldPosition, Vector2.Zero);
+            foreach (var mote in motes) bounds = bounds.Including(mote.Position);
+            return bounds.Inset(-(clip?.Frames[0].Size.Length() ?? 0));
         }
     }
 

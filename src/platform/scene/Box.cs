@@ -25,6 +25,8 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
     public bool OverlapsCircle(Vector2 center, float radius) =>
         Vector2.DistanceSquared(Vector2.Clamp(center, Min, Max), center) <= radius * radius;
 
+    public Box Including(Vector2 point) => Between(Vector2.Min(Min, point), Vector2.Max(Max, point));
+
     public Box Shifted(Vector2 by) => new(Left + by.X, Bottom + by.Y, Right + by.X, Top + by.Y);
 
     /// <summary>Smaller by that much on every side; larger for a negative amount.</summary>

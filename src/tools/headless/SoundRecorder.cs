@@ -21,10 +21,9 @@ internal sealed class SoundRecorder(ContentLibrary content) : IAudioOutput
     private static Dictionary<string, string> ReadKeys(ContentLibrary content)
     {
         var keys = new Dictionary<string, string>();
-        var table = content.Document(nameof(SoundManager)).Map.Required("components").Map.Required(nameof(SoundManager));
-        foreach (var sound in table.Map.ItemsOf("Sounds"))
+        foreach (var sound in SoundKeyAttribute.TableIn(content))
         {
-            foreach (var clip in sound.Map.ItemsOf("Clips")) keys.TryAdd(clip.Text, sound.Map.Required("Key").Text);
+            foreach (var clip in sound.ItemsOf("Clips")) keys.TryAdd(clip.Text, sound.Required("Key").Text);
         }
         return keys;
     }

@@ -33,11 +33,11 @@ public sealed class MainCamera : Component
 
     protected override void OnCreate() => (Me, defaultBackgroundObject) = (this, Utils.FindObject(Object, "DefaultBackground"));
 
-    private void OnBackgroundLoaded(Template? template)
+    private void OnBackgroundLoaded(Template? _)
     {
         BackGroundLoaded = true;
-        var wanted = template?.Path == wantedBackground ? template : Scene.Content.FindTemplate(wantedBackground!);
-        if (TryInstantiate(wanted) is not { } background)
+        // Not the template that was delivered: a later request may have overtaken it.
+        if (TryInstantiate(Scene.Content.FindTemplate(wantedBackground!)) is not { } background)
         {
             Log.Error("Failed to load background object.");
             return;

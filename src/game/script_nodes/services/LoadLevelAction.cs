@@ -8,7 +8,7 @@ public sealed class LoadLevelAction : GameNode
     {
         var door = Require(OwnerObject.Get<WorldAndLevelNumberContainer>(), nameof(WorldAndLevelNumberContainer));
         RequiredGame.SetWorldLevelNumberAndName(door.WorldNumber, door.LevelNumber);
-        RequiredGame.SendMainStateEvent("Event.World.And.Level.Selected");
+        RequiredGame.SendMainStateEvent(MainStateEvents.WorldAndLevelSelected);
         Out.Fire();
     }
 }

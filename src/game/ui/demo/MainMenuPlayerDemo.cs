@@ -55,13 +55,6 @@ public sealed class MainMenuPlayerDemo : Component
         if (!EnableRandomEnemy(first)) EnableRandomEnemy(second);
     }
 
-    /// <summary>Only his looks follow the shop: he keeps the sword that the fight is staged for.</summary>
-    public void WearEquippedSkin()
-    {
-        GameManager.Me.RefreshPlayerSkeleton(Object.GetInChildren<SkeletonAnimation>());
-        player.SetSkeletonWeapon();
-    }
-
     public void OnEnemyEnteredRange() => player.Attack();
 
     protected override void OnCreate() =>

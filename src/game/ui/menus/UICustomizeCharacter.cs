@@ -9,9 +9,9 @@ public sealed class UICustomizeCharacter : UIScreenBase
 
     public void Initialize()
     {
-        ShowEquipped("Skin", GameManager.Me.SkinList?.Skins);
-        ShowEquipped("Weapon", GameManager.Me.WeaponList?.Weapons);
-        ShowEquipped("Ability", GameManager.Me.AbilityList?.Abilities);
+        ShowEquipped(BuyableSkin.Type, GameManager.Me.SkinList?.Skins);
+        ShowEquipped(BuyableWeapon.Type, GameManager.Me.WeaponList?.Weapons);
+        ShowEquipped(BuyableAbility.Type, GameManager.Me.AbilityList?.Abilities);
     }
 
     public void RefreshSelectedItemPanel(SceneObject? panelObject, BuyableItem? item)
