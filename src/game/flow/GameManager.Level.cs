@@ -89,7 +89,7 @@ public sealed partial class GameManager
 
     public void UpdateTreasureChestUICount()
     {
-        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.TreasureChestCountText.text = $"{CurLevelNumTreasureChestsFound}";
+        if (UIGameHUD.Me.Exists()) UIGameHUD.Me.TreasureChestCountText?.text = $"{CurLevelNumTreasureChestsFound}";
     }
 
     public void PlayerRespawnStateEntered() => ScreenFader.Me.FadeIn();

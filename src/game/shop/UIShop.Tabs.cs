@@ -20,27 +20,36 @@ public sealed partial class UIShop
         RefreshSelectedItemPanel();
     }
 
-    private void FindTabs(SceneObject popup)
+    private void FindTabs(SceneObject? popup)
     {
         var row = Find("Tab", popup);
-        tabs = [TabOf(BuyableSkin.Type, "Skins"), TabOf(BuyableWeapon.Type, "Weapons"), TabOf(BuyableAbility.Type, "Abilities")];
-        foreach (var tab in tabs) tab.Toggle.onValueChanged.Replace(() => OnTabChanged(tab));
+        tabs =
+        [
+            FindTab(BuyableSkin.Type, "SkinsToggle", "SkinsParentContainer", "SkinsContainer"),
+            FindTab(BuyableWeapon.Type, "WeaponsToggle", "WeaponsParentContainer", "WeaponsContainer"),
+            FindTab(BuyableAbility.Type, "AbilitiesToggle", "AbilitiesParentContainer", "AbilitiesContainer"),
+        ];
+        foreach (var tab in tabs) tab.Toggle?.onValueChanged.Replace(() => OnTabChanged(tab));
 
-        Tab TabOf(string itemType, string prefix) =>
-            new(itemType, Find<Toggle>(prefix + "Toggle", row), Find(prefix + "ParentContainer", popup), prefix + "Container");
+        // The names are spelled out whole, so that they can be looked for in the content.
+        Tab FindTab(string itemType, string toggle, string parentContainer, string grid) =>
+            new(itemType, Find<Toggle>(toggle, row), Find(parentContainer, popup), grid);
     }
 
+    /// <summary>A tab without its toggle can't be opened.</summary>
     private void OpenTab(Tab opened)
     {
-        if (opened.Toggle.IsOn) InitializeContainer(opened);
-        else opened.Toggle.IsOn = true;
-        foreach (var tab in tabs) tab.ParentContainer.SetActive(tab.Toggle.IsOn);
+        if (opened.Toggle is not { } toggle) return;
+        if (toggle.IsOn) InitializeContainer(opened);
+        else toggle.IsOn = true;
+        foreach (var tab in tabs) tab.ParentContainer?.SetActive(tab.Toggle?.IsOn ?? false);
     }
 
     private void OnTabChanged(Tab tab)
     {
-        tab.ParentContainer.SetActive(tab.Toggle.IsOn);
-        if (!tab.Toggle.IsOn) return;
+        var isOn = tab.Toggle?.IsOn ?? false;
+        tab.ParentContainer?.SetActive(isOn);
+        if (!isOn) return;
 
         InitializeContainer(tab);
         UIManager.Me.PlayButtonClickSound();
@@ -49,7 +58,7 @@ public sealed partial class UIShop
     /// <summary>Wires the tab's cells, and chooses the equipped item; if that isn't on the shelf, the first.</summary>
     private void InitializeContainer(Tab tab)
     {
-        if (tab.ParentContainer.Find(tab.GridName) is not { } grid)
+        if (Find(tab.GridName, tab.ParentContainer) is not { } grid)
         {
             Log.Error("Button container cannot be null");
             return;
@@ -74,5 +83,5 @@ public sealed partial class UIShop
         else selectedItemButton?.IsOn = true;
     }
 
-    private sealed record Tab(string ItemType, Toggle Toggle, SceneObject ParentContainer, string GridName);
+    private sealed record Tab(string ItemType, Toggle? Toggle, SceneObject? ParentContainer, string GridName);
 }

@@ -7,10 +7,10 @@ public sealed partial class UIShop : UIScreenBase
     private const int BetweenLevels = 10;
 
     private SceneObject? PopupObject;
-    private SceneObject BackButton = null!, PlayButton = null!, NotEnoughCoinsPopup = null!;
-    private Button RateGameButton = null!;
-    private Text? CoinCountText;
-    private Text rewardText = null!;
+    // Each part that the scene lacks is none, and what would use it does nothing.
+    private SceneObject? BackButton, PlayButton, NotEnoughCoinsPopup;
+    private Button? RateGameButton;
+    private Text? CoinCountText, rewardText;
     private int? rewardShown;
 
     /// <summary>Wears what is equipped.</summary>
@@ -30,8 +30,8 @@ public sealed partial class UIShop : UIScreenBase
         RefreshPlayerCoins();
         RefreshReward();
         DressHero();
-        PlayButton.SetActive(selectTabIndex == BetweenLevels);
-        BackButton.SetActive(selectTabIndex != BetweenLevels);
+        PlayButton?.SetActive(selectTabIndex == BetweenLevels);
+        BackButton?.SetActive(selectTabIndex != BetweenLevels);
         OpenTab(selectTabIndex switch { 0 or BetweenLevels => tabs[0], 1 => tabs[1], _ => tabs[2] });
         HidePopups();
     }
@@ -77,7 +77,7 @@ public sealed partial class UIShop : UIScreenBase
     {
         var game = GameManager.Me;
         game.SetRatedGameForCoins();
-        RateGameButton.Object.SetActive(false);
+        RateGameButton?.Object.SetActive(false);
         PlatformManager.Me.OpenRatingPage();
         game.NumCoins = int.CreateSaturating((long)game.NumCoins + PlatformManager.Me.shopWatchAdCoinsAmount);
         RefreshPlayerCoins();
@@ -89,16 +89,16 @@ public sealed partial class UIShop : UIScreenBase
     public void ShowNotEnoughCoinsPopup(bool show)
     {
         HidePopups();
-        NotEnoughCoinsPopup.SetActive(show);
-        if (show) NotEnoughCoinsPopup.Get<Animator>()?.SetBool("Show", true);
+        NotEnoughCoinsPopup?.SetActive(show);
+        if (show) NotEnoughCoinsPopup?.Get<Animator>()?.SetBool("Show", true);
     }
 
-    public void HidePopups() => NotEnoughCoinsPopup.SetActive(false);
+    public void HidePopups() => NotEnoughCoinsPopup?.SetActive(false);
 
     public void OnNotEnoughCoinsNoClicked() => ShowNotEnoughCoinsPopup(false);
 
     /// <summary>Takes whichever way out is on offer.</summary>
-    public void Leave() => (PlayButton.ActiveSelf ? PlayButton : BackButton).Get<Button>()?.Submit();
+    public void Leave() => (PlayButton is { ActiveSelf: true } ? PlayButton : BackButton)?.Get<Button>()?.Submit();
 
     public void SetFocusBackToScreenDefaultButton()
     {
@@ -115,15 +115,15 @@ public sealed partial class UIShop : UIScreenBase
     {
         PopupObject = Find("Popup");
         (BackButton, PlayButton) = (Find("Back"), Find("Play"));
-        CoinCountText = PopupObject.Find("CoinCountText")?.Get<Text>();
+        CoinCountText = Find<Text>("CoinCountText", PopupObject);
 
         NotEnoughCoinsPopup = Find("NotEnoughCoins");
-        Find<Button>("No", NotEnoughCoinsPopup).onClick.Replace(OnNotEnoughCoinsNoClicked);
+        Find<Button>("No", NotEnoughCoinsPopup)?.onClick.Replace(OnNotEnoughCoinsNoClicked);
 
         RateGameButton = Find<Button>("RateGame");
-        RateGameButton.onClick.Replace(RateGameForCoinsButtonClicked);
-        RateGameButton.Object.SetActive(!GameManager.Me.HasGotCoinsForRatingGame());
-        rewardText = Find<Text>("Cost", RateGameButton.Object);
+        RateGameButton?.onClick.Replace(RateGameForCoinsButtonClicked);
+        RateGameButton?.Object.SetActive(!GameManager.Me.HasGotCoinsForRatingGame());
+        rewardText = Find<Text>("Cost", RateGameButton?.Object);
 
         FindPanel(Find("SelectedItemPanel", PopupObject));
         FindTabs(PopupObject);
@@ -132,7 +132,8 @@ public sealed partial class UIShop : UIScreenBase
     private void RefreshReward()
     {
         var reward = PlatformManager.Me.shopWatchAdCoinsAmount;
-        if (rewardShown != reward) (rewardShown, rewardText.text) = (reward, $"{reward}");
+        if (rewardShown == reward || rewardText is null) return;
+        (rewardShown, rewardText.text) = (reward, $"{reward}");
     }
 
     private void DressHero()

@@ -8,18 +8,22 @@ public class UIScreenBase : FocusScope
         if (DefaultButton is null) Log.Warning($"Default button is null for screen: {Name}");
     }
 
-    /// <summary>An object that the screen can't do without, looked for below the screen unless told where.</summary>
-    protected SceneObject Find(string name, SceneObject? within = null) =>
-        (within ?? Object).Find(name) ?? throw new InvalidOperationException($"The screen '{Name}' has no '{name}'");
+    /// <summary>
+    /// An object of the screen, looked for below it unless told where. A missing one is none, and what would use it does
+    /// nothing: <c>./tool lint</c> is where its absence is reported.
+    /// </summary>
+    protected SceneObject? Find(string name) => Object.Find(name);
 
-    protected T Find<T>(string name, SceneObject? within = null) where T : Component =>
-        Find(name, within).Get<T>()
-            ?? throw new InvalidOperationException($"'{name}' on the screen '{Name}' has no {typeof(T).Name}");
+    protected static SceneObject? Find(string name, SceneObject? within) => within?.Find(name);
+
+    protected T? Find<T>(string name) where T : Component => Find(name)?.Get<T>();
+
+    protected static T? Find<T>(string name, SceneObject? within) where T : Component => Find(name, within)?.Get<T>();
 
     /// <summary>The buttons of a screen that offers a numbered choice, each with its number, from 1.</summary>
-    protected IEnumerable<(int Number, Button Button)> NumberedButtons()
+    protected static IEnumerable<(int Number, Button Button)> NumberedButtons(SceneObject? container)
     {
-        if (Object.Find("ButtonContainer") is not { } container)
+        if (container is null)
         {
             Log.Error("Button container cannot be null");
             yield break;

@@ -9,7 +9,7 @@ public sealed class BossBarTests
     {
         using var game = HeadlessGame.InLevel(level);
         game.Wait(5);
-        Assert.Equal(shows, UIGameHUD.Me.BossHealth.IsLive);
+        Assert.Equal(shows, UIGameHUD.Me.BossHealth!.IsLive);
         Assert.Equal(shows, game.Texts.Contains("黑骑士 Dark Knight"));
     }
 }

@@ -26,7 +26,7 @@ public sealed class HudTests : IDisposable
         Hud.ShowMessageText(second, 1);
 
         Assert.Contains(second == " " ? "First" : second, game.Texts);
-        Assert.InRange(game.Until(() => !Hud.messageTextObject.IsActive), framesLeft - 3, framesLeft + 3);
+        Assert.InRange(game.Until(() => !Hud.messageTextObject!.IsActive), framesLeft - 3, framesLeft + 3);
     }
 
     [Fact]
@@ -71,13 +71,44 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_hearts_show_the_health_from_the_first_frame()
     {
-        var row = Hud.PlayerHealth;
+        var row = Hud.PlayerHealth!;
         string Hearts() =>
-            string.Concat(row.hearts.Where(heart => heart.IsLive).Select(heart => heart.sprite == row.redHeart ? 'R' : '-'));
+            string.Concat(row.hearts.Where(heart => heart is { IsLive: true }).Select(heart => heart!.sprite == row.redHeart ? 'R' : '-'));
 
         Assert.Equal("RRR", Hearts());
         row.setHealthBar(2, 5);
         Assert.Equal("RR---", Hearts());
+
+        // A row with a gap in it fills the hearts around the gap.
+        row.hearts[1] = null!;
+        row.setHealthBar(3, 4);
+        Assert.Equal("RR-", Hearts());
+    }
+
+    // The banner counts scaled time, so it stands still under the pause and runs on under the results.
+    [Theory]
+    [InlineData(true, 200, true)]
+    [InlineData(false, 60, true)]
+    [InlineData(false, 200, false)]
+    public void A_banner_goes_on_under_a_popup_and_is_seen_again_if_its_time_is_not_over(bool pause, int framesUp, bool seen)
+    {
+        game.Until(() => Hud.messageState == UIGameHUD.MessageState.Invisible);
+        Hud.ShowMessageText("Banner", 2);
+        game.Wait(30);
+
+        GameManager.Me.SetPaused(pause);
+        var popup = pause ? Hud.GamePausePopup! : Hud.GameOverPopup!;
+        if (pause) Hud.ShowGamePausePopup(true);
+        else Hud.ShowGameOver(true);
+        game.Wait(framesUp);
+        Assert.True(popup.IsActive);
+        Assert.Equal(seen, Hud.messageTextObject!.IsActive);
+
+        GameManager.Me.SetPaused(false);
+        if (pause) Hud.ShowGamePausePopup(false);
+        else Hud.ShowGameOver(false);
+        game.Wait(1);
+        Assert.Equal(seen, game.Texts.Contains("Banner"));
     }
 
     [Theory]
@@ -88,11 +119,11 @@ public sealed class HudTests : IDisposable
     {
         game.Press(pause);
         game.Wait(5);
-        Assert.Equal((true, 0), (Hud.GamePausePopup.IsActive, Time.Scale));
+        Assert.Equal((true, 0), (Hud.GamePausePopup!.IsActive, Time.Scale));
 
         game.Press(resume);
         game.Wait(5);
-        Assert.Equal((false, 1, true), (Hud.GamePausePopup.IsActive, Time.Scale, Hud.PauseButton.IsActive));
+        Assert.Equal((false, 1, true), (Hud.GamePausePopup!.IsActive, Time.Scale, Hud.PauseButton!.IsActive));
         Assert.Equal(["Sending game pause event"], game.Errors);
     }
 

@@ -85,7 +85,7 @@ public sealed class MenuTests
         using var game = AtMenu(openLevels: 2);
         Click(game, "OptionsButton", "Music", "SFX", "SFX");
         Assert.Equal((false, true), (GameManager.Me.MusicOn, GameManager.Me.SFXOn));
-        Assert.Same(UIOptions.Me.MusicOffImage, UIOptions.Me.MusicButtonImage.sprite);
+        Assert.Same(UIOptions.Me.MusicOffImage, UIOptions.Me.MusicButtonImage!.sprite);
 
         Click(game, "Back", "PlayButton", "Continue", "HardDifficulty", "HardDifficulty", "Back", "Continue");
         Assert.Equal(GameManager.GameDifficultyOptions.Hard, GameManager.Me.GameDifficulty);

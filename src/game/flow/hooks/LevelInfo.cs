@@ -29,7 +29,7 @@ public sealed class LevelInfo : Component
         bossInitialPosition = Boss.WorldPosition;
         Announce("!");
         if (!UIGameHUD.Me.Exists()) return;
-        UIGameHUD.Me.BossName.text = ShownName;
+        UIGameHUD.Me.BossName?.text = ShownName;
         UIGameHUD.Me.ShowBossHealthBar(true);
     }
 

@@ -35,17 +35,25 @@ public sealed class MainMenuPlayerDemo : Component
         return false;
     }
 
-    /// <summary>Shows one of the group's living enemies, if it has any.</summary>
+    /// <summary>Shows one of the group's living enemies, if it has any. One that fails to show counts as none.</summary>
     public static bool EnableRandomEnemy(SceneObject?[]? enemyArray)
     {
         var candidates = Array.FindAll(enemyArray ?? [], enemy =>
             enemy.Exists() && enemy.Get<HealthBase>() is not { dead: true });
         if (candidates.Length == 0) return false;
 
-        var chosen = Rng.Pick(candidates)!;
-        chosen.SetActive(true);
-        Utils.PlayVFX("Particles/Death_Enemy", chosen.Position + ArrivalPuffOffset);
-        return true;
+        try
+        {
+            var chosen = Rng.Pick(candidates)!;
+            chosen.SetActive(true);
+            Utils.PlayVFX("Particles/Death_Enemy", chosen.Position + ArrivalPuffOffset);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"The demo could not show an enemy: {e.Message}");
+            return false;
+        }
     }
 
     public void ShowJustOneEnemy()

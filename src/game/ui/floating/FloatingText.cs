@@ -32,6 +32,7 @@ public abstract class FloatingText : Component
         yield return Wait.RealSeconds(delay);
         animator?.Play("Hide");
         yield return Wait.RealSeconds(HideTime);
-        ObjectPoolManager.Me.ReturnObject(Object);
+        Object.SetActive(false);
+        if (ObjectPoolManager.Me.Exists()) ObjectPoolManager.Me.ReturnObject(Object);
     }
 }

@@ -19,23 +19,23 @@ public sealed partial class UIGameHUD
     }
 
     public MessageState messageState { get; private set; }
-    public SceneObject messageTextObject => field ??= Find("Message");
-    public Text messageText => field ??= Find<Text>("MessageText", messageTextObject);
+    public SceneObject? messageTextObject => field ??= Find("Message");
+    public Text? messageText => field ??= Find<Text>("MessageText", messageTextObject);
 
     /// <summary>A message that finds the banner up takes it over, and starts the earlier message's duration again.</summary>
     public void ShowMessageText(string? text, float visibleDuration)
     {
-        if (!isInitialized || string.IsNullOrWhiteSpace(text)) return;
-        messageText.text = text;
+        if (!isInitialized || messageText is not { } shown || string.IsNullOrWhiteSpace(text)) return;
+        shown.text = text;
         if (messageState is MessageState.Showing or MessageState.Visible) messageTextVisibleTimeLeft = 0;
         else GameManager.Me.RestartRoutine(ref showMessageRoutine, ShowMessage(visibleDuration));
     }
 
     private IEnumerator<Wait> ShowMessage(float duration)
     {
-        if (messageTextObject.Get<CanvasGroup>() is not { } group) yield break;
+        if (messageTextObject is not { } banner || banner.Get<CanvasGroup>() is not { } group) yield break;
 
-        messageTextObject.SetActive(true);
+        banner.SetActive(true);
         messageState = MessageState.Showing;
         yield return Wait.Fade(0, 1, MessageFadeTime, alpha => group.alpha = alpha);
 
@@ -49,12 +49,7 @@ public sealed partial class UIGameHUD
         messageState = MessageState.Hiding;
         yield return Wait.Fade(1, 0, MessageFadeTime, alpha => group.alpha = alpha);
 
-        HideMessage();
-    }
-
-    private void HideMessage()
-    {
-        messageTextObject.SetActive(false);
+        banner.SetActive(false);
         messageState = MessageState.Invisible;
     }
 }

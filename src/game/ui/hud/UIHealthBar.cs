@@ -5,8 +5,8 @@ public sealed class UIHealthBar : Component
 {
     public Sprite? redHeart, greyHeart;
 
-    /// <summary>One for each heart that the player could ever have.</summary>
-    public Image[] hearts = [];
+    /// <summary>One for each heart that the player could ever have. An empty entry is passed over.</summary>
+    public Image?[] hearts = [];
     public CanvasGroup? myCG;
 
     public static UIHealthBar? instance { get; private set; }
@@ -15,8 +15,10 @@ public sealed class UIHealthBar : Component
     {
         for (var i = 0; i < hearts.Length; i++)
         {
-            hearts[i].Object.SetActive(i < maxHealth);
-            hearts[i].sprite = i < health ? redHeart : greyHeart;
+            if (!hearts[i].Exists()) continue;
+            var heart = hearts[i]!;
+            heart.Object.SetActive(i < maxHealth);
+            if (i < maxHealth) heart.sprite = i < health ? redHeart : greyHeart;
         }
     }
 

@@ -18,8 +18,8 @@ public sealed class UICustomizeCharacter : UIScreenBase
     {
         panelObject?.SetActive(item != null);
         if (panelObject is null || item is null) return;
-        Find<Image>("SelectedItemImage", panelObject).sprite = item.Sprite;
-        Find<Text>("NameText", panelObject).text = item.DisplayName;
+        Find<Image>("SelectedItemImage", panelObject)?.sprite = item.Sprite;
+        Find<Text>("NameText", panelObject)?.text = item.DisplayName;
     }
 
     private void ShowEquipped(string itemType, IEnumerable<BuyableItem>? catalogue)

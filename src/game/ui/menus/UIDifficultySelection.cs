@@ -10,16 +10,16 @@ public sealed class UIDifficultySelection : UIScreenBase
     {
         var casual = Bind("CasualDifficulty", OnSelectCasualDifficulty);
         var hard = Bind("HardDifficulty", OnSelectHardDifficulty);
-        (GameManager.Me.GameDifficulty == GameManager.GameDifficultyOptions.Hard ? hard : casual).IsOn = true;
+        (GameManager.Me.GameDifficulty == GameManager.GameDifficultyOptions.Hard ? hard : casual)?.IsOn = true;
     }
 
     public void OnSelectCasualDifficulty() => GameManager.Me.GameDifficulty = GameManager.GameDifficultyOptions.Casual;
 
     public void OnSelectHardDifficulty() => GameManager.Me.GameDifficulty = GameManager.GameDifficultyOptions.Hard;
 
-    private Toggle Bind(string name, Action select)
+    private Toggle? Bind(string name, Action select)
     {
-        var toggle = Find<Toggle>(name, Find("Tab"));
+        if (Find<Toggle>(name, Find("Tab")) is not { } toggle) return null;
         toggle.onValueChanged.Replace(() =>
         {
             if (!toggle.IsOn) return;

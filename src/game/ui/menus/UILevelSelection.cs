@@ -7,18 +7,18 @@ public sealed class UILevelSelection : UIScreenBase
 
     public static UILevelSelection Me { get; private set; } = null!;
 
-    public SceneObject missingLevelWarning => field ??= Find("MissingLevelWarning");
+    public SceneObject? missingLevelWarning => field ??= Find("MissingLevelWarning");
 
     public void Initialize()
     {
         var game = GameManager.Me;
         var world = game.CurrentWorldNumber;
-        missingLevelWarning.SetActive(false);
-        foreach (var (level, button) in NumberedButtons())
+        missingLevelWarning?.SetActive(false);
+        foreach (var (level, button) in NumberedButtons(Find("ButtonContainer")))
         {
             button.interactable = game.IsLevelUnlocked(world, level) || SettingsManager.Me.UnlockAllLevels;
             button.onClick.Replace(() => ButtonChooseLevel(world, level));
-            Find<Text>("TreasureChestCount", button.Object).text = $"{game.GetNumTreasureChests(world, level)}";
+            Find<Text>("TreasureChestCount", button.Object)?.text = $"{game.GetNumTreasureChests(world, level)}";
             if (button.interactable) DefaultButton = button.Object;
         }
     }
@@ -30,8 +30,8 @@ public sealed class UILevelSelection : UIScreenBase
         if (game.IsLevelNotDesignedYet(worldNumber, levelNumber))
         {
             Log.Error($"Level not designed yet: {game.GetLevelName(worldNumber, levelNumber)}.");
-            missingLevelWarning.SetActive(true);
-            Find<Text>("Text", missingLevelWarning).text = $"LEVEL {levelNumber} COMING SOON!";
+            missingLevelWarning?.SetActive(true);
+            Find<Text>("Text", missingLevelWarning)?.text = $"LEVEL {levelNumber} COMING SOON!";
             return;
         }
 

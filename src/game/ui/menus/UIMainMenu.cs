@@ -12,14 +12,14 @@ public sealed class UIMainMenu : UIScreenBase
     public static UIMainMenu Me { get; private set; } = null!;
 
     /// <summary>The badge on the shop's button: something new can be bought.</summary>
-    public SceneObject HomeMenuRedCircle => field ??= Find(nameof(HomeMenuRedCircle));
-    public Text CoinCountText => field ??= Find<Text>(nameof(CoinCountText));
+    public SceneObject? HomeMenuRedCircle => field ??= Find(nameof(HomeMenuRedCircle));
+    public Text? CoinCountText => field ??= Find<Text>(nameof(CoinCountText));
 
     public void Initialize()
     {
         var game = GameManager.Me;
-        HomeMenuRedCircle.SetActive(game.Exists() && game.IsNewItemAvailableToBuyInShop());
-        CoinCountText.text = $"{(game.Exists() ? game.NumCoins : 0)}";
+        HomeMenuRedCircle?.SetActive(game.Exists() && game.IsNewItemAvailableToBuyInShop());
+        CoinCountText?.text = $"{(game.Exists() ? game.NumCoins : 0)}";
     }
 
     public void OnPrivacyPolicyClicked()

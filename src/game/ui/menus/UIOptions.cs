@@ -8,8 +8,8 @@ public sealed class UIOptions : UIScreenBase
 
     public static UIOptions Me { get; private set; } = null!;
 
-    public Image MusicButtonImage => field ??= Find<Image>("Image", Find("Music"));
-    public Image SFXButtonImage => field ??= Find<Image>("Image", Find("SFX"));
+    public Image? MusicButtonImage => field ??= Find<Image>("Image", Find("Music"));
+    public Image? SFXButtonImage => field ??= Find<Image>("Image", Find("SFX"));
 
     public void Initialize()
     {
@@ -17,9 +17,9 @@ public sealed class UIOptions : UIScreenBase
         SetSFXButtonImage();
     }
 
-    public void SetMusicButtonImage() => MusicButtonImage.sprite = GameManager.Me.MusicOn ? MusicOnImage : MusicOffImage;
+    public void SetMusicButtonImage() => MusicButtonImage?.sprite = GameManager.Me.MusicOn ? MusicOnImage : MusicOffImage;
 
-    public void SetSFXButtonImage() => SFXButtonImage.sprite = GameManager.Me.SFXOn ? SFXOnImage : SFXOffImage;
+    public void SetSFXButtonImage() => SFXButtonImage?.sprite = GameManager.Me.SFXOn ? SFXOnImage : SFXOffImage;
 
     public void OnMusicButtonClicked()
     {

@@ -10,13 +10,13 @@ public sealed class UIWorldSelection : UIScreenBase
 
     public void Initialize()
     {
-        foreach (var (world, button) in NumberedButtons())
+        foreach (var (world, button) in NumberedButtons(Find("ButtonContainer")))
         {
             button.interactable = GameManager.Me.IsWorldUnlocked(world) || SettingsManager.Me.UnlockAllLevels;
             button.onClick.Replace(() => ButtonChooseWorld(world));
 
-            var picture = Find<Image>("Image", button.Object);
-            picture.color = picture.color with { A = button.interactable ? 1 : LockedAlpha };
+            if (Find<Image>("Image", button.Object) is { } picture)
+                picture.color = picture.color with { A = button.interactable ? 1 : LockedAlpha };
             if (button.interactable && !GameManager.Me.IsLevelNotDesignedYet(world, 1)) DefaultButton = button.Object;
         }
     }
