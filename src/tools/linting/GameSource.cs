@@ -9,11 +9,12 @@ internal sealed partial class GameSource
     private const string Arguments = @"\((?:[^()]|(?<open>\()|(?<-open>\)))*(?(open)(?!))\)";
 
     private readonly ILookup<string, Literal> animationsByClass;
+    private readonly List<(string Name, string Code)> files;
 
     public GameSource()
     {
         var root = Path.GetDirectoryName(Folders.Content)!;
-        var files = Directory.EnumerateFiles(Path.Combine(root, "src", "game"), "*.cs", SearchOption.AllDirectories)
+        files = Directory.EnumerateFiles(Path.Combine(root, "src", "game"), "*.cs", SearchOption.AllDirectories)
             .Select(file => (Name: Path.GetRelativePath(root, file).Replace('\\', '/'),
                 Code: Comment.Replace(File.ReadAllText(file), "")))
             .ToList();

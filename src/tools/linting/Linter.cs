@@ -63,7 +63,13 @@ public sealed class Linter
         else if (!isTemplate && usedWhole.Contains(path)) return;
         else if (yaml["states"] != null) content.Load<StateGraph>(path);
         else if (path.StartsWith("Graphs/")) content.Load<FlowGraph>(path);
-        else names.CheckTree(Specimen.Of(content.FindTemplate(path)!.Blueprint));
+        else CheckTree(Specimen.Of(content.FindTemplate(path)!.Blueprint));
+    }
+
+    private void CheckTree(Specimen tree)
+    {
+        names.CheckTree(tree);
+        new ScreenCheck(source, faults).CheckTree(tree);
     }
 
     private void CheckLevel(string path, LevelFile level)

@@ -41,6 +41,10 @@ public sealed class LinterTests
                 "3: 'Caller' has no animation 'Hop'"),
             ("Skeletons/Mute", "skins: { A: a }\nanimations: { Idle: { frames: [event: PlaySound Moo] } }",
                 "2: unknown sound 'Moo'"),
+            ("Deaf", "components:\n  UIOptions:\nchildren:\n  Music: { children: { Image: { components: { Image: } } } }",
+                "2: 'Deaf' has no 'SFX'"),
+            ("Blank", "components:\n  UIOptions:\nchildren:\n  Music: { children: { Image: } }\n  SFX:",
+                "2: 'Image' in 'Blank' has no Image"),
         ];
 
         var faults = Lint([.. files.Select(file => (file.Path, file.Text))]);
@@ -65,6 +69,23 @@ public sealed class LinterTests
         Assert.All(
             ["unknown sound 'LevelWon'", "'Player' has no animation 'LedgeHang'", "unknown template 'Particles/Dust_Jump'"],
             problem => Assert.Contains(faults, fault => fault.StartsWith("src/game/") && fault.EndsWith(problem)));
+    }
+
+    [Fact]
+    public void A_screen_of_the_scene_that_loses_an_object_is_refused_where_the_screen_is_declared()
+    {
+        static (string, string) Renamed(string path, string key) =>
+            (path, File.ReadAllText(Path.Combine(Folders.Content, path + ".yaml")).Replace($"  {key}:", $"  Old{key}:"));
+
+        var faults = Lint(Renamed("UI/GameHUD", "Message"), Renamed("UI/Shop", "NotEnoughCoins"))
+            .Where(fault => !fault.StartsWith("content/Routes/"));
+
+        Assert.Equal(
+            [
+                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.Message.cs:22)",
+                "content/UI/Shop.yaml:4: 'Shop' has no 'NotEnoughCoins' (src/game/shop/UIShop.cs:120)",
+            ],
+            faults);
     }
 
     /// <summary>The game's content less its levels, with these files written over it or, given no text, taken out.</summary>
