@@ -66,14 +66,14 @@ internal sealed class FlowGraphReader(ContentLibrary content)
     {
         OutputOf Output(int port) => (_, ports) => (FlowOutput)ports[node.Index][port];
 
-        foreach (var (label, at, chain) in branches)
+        foreach (var (id, at, chain) in branches)
         {
             var outputs = Enumerable.Range(0, node.Ports.Length)
-                .Where(i => node.Ports[i] is FlowOutput && node.Ports[i].Label == label).ToList();
-            if (outputs.Count == 0) throw at.Error($"{node.Name} has no output port '{label}'");
+                .Where(i => node.Ports[i] is FlowOutput && node.Ports[i].Id == id).ToList();
+            if (outputs.Count == 0) throw at.Error($"{node.Name} has no output port '{id}'");
             foreach (var output in outputs) ReadChain(chain, Output(output));
         }
-        var free = Array.FindIndex(node.Ports, port => port is FlowOutput && !branches.Any(branch => branch.Key == port.Label));
+        var free = Array.FindIndex(node.Ports, port => port is FlowOutput && !branches.Any(branch => branch.Key == port.Id));
         return free < 0 ? null : Output(free);
     }
 
@@ -102,7 +102,7 @@ internal sealed class FlowGraphReader(ContentLibrary content)
         // A lone value is for the node's first input: "PlaySFXAction: Coin".
         var inputs = settings is YamlMap or { IsNull: true }
             ? settings.Map.Entries.Except(fields)
-            : [new YamlMap.Entry(node.Ports.OfType<ValueInput>().FirstOrDefault()?.Label ?? "", at, settings)];
+            : [new YamlMap.Entry(node.Ports.OfType<ValueInput>().FirstOrDefault()?.Id ?? "", at, settings)];
         foreach (var input in inputs) ReadInput(node, node.PortNamed<ValueInput>(input.Key, input.At), input.Value, 0);
         return node;
     }
@@ -190,9 +190,9 @@ internal sealed class FlowGraphReader(ContentLibrary content)
 
     private sealed record Placed(string Name, int Index, Port[] Ports)
     {
-        public int PortNamed<T>(string label, SourceLocation at) =>
-            Array.FindIndex(Ports, port => port is T && port.Label == label) is >= 0 and var index
+        public int PortNamed<T>(string id, SourceLocation at) =>
+            Array.FindIndex(Ports, port => port is T && port.Id == id) is >= 0 and var index
                 ? index
-                : throw at.Error($"{Name} has no port '{label}'");
+                : throw at.Error($"{Name} has no port '{id}'");
     }
 }

@@ -158,8 +158,10 @@ public sealed class NodeTests
     [InlineData("EnemyCollisionCheck: Other, Enemy Collided: [$yes]", "yes")]
     [InlineData("EnemyCollisionCheck: $self, Non Enemy Collided: [$yes]", "yes")]
     [InlineData("EnemyTrigger2DAction: , Player Collided: [$yes], Non Player Collided: [$yes]", "")]
-    [InlineData("SwitchIntCustom: { intCases: [1, 2], Value: 2 }, 2: [$yes], Default: [$yes]", "yes")]
-    [InlineData("SwitchIntCustom: { intCases: [1, 2], Value: 3 }, Default: [$yes]", "yes")]
+    [InlineData("HitColliderInLayerAction: { Other: LevelSpawnPoint, Layer Mask: None }, Collided Object: [$yes]", "")]
+    [InlineData("SwitchIntCustom: { intCases: [1, 2], Index: 2 }, 1: [$yes], Default: [$yes]", "yes")]
+    [InlineData("SwitchIntCustom: { intCases: [1, 2], Index: 3 }, Default: [$yes]", "yes")]
+    [InlineData("SwitchIntCustom: { intCases: [1, 2, 1], Index: 1 }, 0: [$yes], 1: [Call: Probe.Note no], 2: [$yes]", "yes yes")]
     [InlineData("If: { Condition: { HasMaxHealth: Other } }, True: [$yes]", "yes")]
     [InlineData("If: { Condition: { HasMaxHealth: LevelSpawnPoint } }, True: [$yes]", "")]
     public void A_test_takes_the_right_branch(string node, string notes)
@@ -182,6 +184,42 @@ public sealed class NodeTests
         game.Wait(240);
 
         Assert.InRange(probe.Notes.Count, 4 * timesASecond - 1, 4 * timesASecond);
+    }
+
+    [Fact]
+    public void A_restart_of_its_graph_neither_resets_an_overlap_test_nor_lets_one_through_early()
+    {
+        using var game = With(
+            "on update: [{ CheckCollider2DOverlap: { timeToSkip: 0.24, Layer Mask: Default }, Collided Object: }, "
+            + "Call: Probe.Note tick]", Character);
+        var subject = game.Find("Subject");
+        game.Wait(2);
+        subject.Get<Probe>()!.Take();
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            subject.SetActive(false);
+            subject.SetActive(true);
+            game.Step();
+        }
+
+        Assert.Empty(subject.Get<Probe>()!.Notes);
+    }
+
+    [Fact]
+    public void A_sprite_update_without_a_holder_eases_the_squash_and_then_stops()
+    {
+        using var game = Room("#.@..1..#\n#########", """
+            1: { name: Subject, components: { Probe: , BoxCollider: { size: [10, 16], offset: [0, 8] }, Entity: ,
+              FlowGraphRunner: { on event poke: [UpdateSpriteAction, Call: Probe.Note on] } } }
+            """);
+        var entity = game.Find("Subject").Get<Entity>()!;
+        entity.SpriteScale = new Vector2(0.9f, 1.2f);
+
+        Assert.Empty(Poke(game).Notes);
+        Assert.Equal(0.94f, entity.SpriteScale.X, 0.0001f);
+        Assert.Equal(1.16f, entity.SpriteScale.Y, 0.0001f);
+        Assert.Contains(game.Errors, error => error.Contains("missing reference: SpriteHolder"));
     }
 
     [Theory]

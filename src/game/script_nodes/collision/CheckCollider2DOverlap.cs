@@ -1,6 +1,9 @@
 namespace Mossgate.Game;
 
-/// <summary>Ten times a second, asks whether the first thing in its collider has health. In between, its chain ends.</summary>
+/// <summary>
+/// Ten times a second, asks whether the first thing in its collider has health. In between, its chain ends. Its timer and
+/// what it last hit outlast a restart of its graph.
+/// </summary>
 [NodeInfo("Check Collider 2D Overlap", NodeCategory.Collision)]
 public sealed class CheckCollider2DOverlap : LayerTestNode
 {
@@ -12,8 +15,6 @@ public sealed class CheckCollider2DOverlap : LayerTestNode
 
     public override Port[] DeclarePorts() =>
         [In, LayerMask, Collided, DidNotCollide, ValueOutput.Of("Hit Object", () => hitObject)];
-
-    protected override void GraphStarted() => (timer, hitObject) = (0, null);
 
     protected override void Process()
     {

@@ -11,7 +11,9 @@ public sealed class HitColliderInLayerAction : LayerTestNode
     protected override void Process()
     {
         if (other.Value is var touched && !touched.Exists()) return;
-        var layer = (Layers)(1 << BitOperations.Log2((uint)LayerMask.Value));
-        Answer(touched != OwnerObject && touched.Layer == layer && touched.Get<HealthBase>() is null);
+        // An empty mask names no layer, so nothing is in it.
+        var mask = (uint)LayerMask.Value;
+        var layer = mask == 0 ? Layers.None : (Layers)(1 << BitOperations.Log2(mask));
+        Answer(touched != OwnerObject && layer != Layers.None && touched.Layer == layer && touched.Get<HealthBase>() is null);
     }
 }

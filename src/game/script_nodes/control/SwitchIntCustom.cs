@@ -1,12 +1,15 @@
 namespace Mossgate.Game;
 
-/// <summary>Fires the output of every case that equals the value, or else the default.</summary>
+/// <summary>
+/// Fires the output of every case that equals the value, or else the default. A case's output is wired by its place in
+/// the list, so that two cases of one value are still two outputs.
+/// </summary>
 [NodeInfo("Switch Integer Custom", NodeCategory.Switchers,
     Description = "Branch the Flow based on an integer value. "
         + "The Default output is called when the Index value is out of range.")]
 public sealed class SwitchIntCustom : GameNode
 {
-    private readonly ValueInput<int> value = new("Value");
+    private readonly ValueInput<int> value = new("Value") { Id = "Index" };
     private readonly FlowOutput otherwise = new("Default");
     private FlowOutput[] cases = [];
 
@@ -14,7 +17,7 @@ public sealed class SwitchIntCustom : GameNode
 
     public override Port[] DeclarePorts()
     {
-        cases = Array.ConvertAll(intCases, each => new FlowOutput($"{each}"));
+        cases = [.. intCases.Select((each, i) => new FlowOutput($"{each}") { Id = $"{i}" })];
         return [value, .. cases, otherwise, In];
     }
 

@@ -6,7 +6,9 @@ public sealed class UpdateSpriteAction : EntityAction
 {
     protected override void Apply(Entity entity)
     {
-        Squash.Ease(ref entity.SpriteScale, Require(entity.SpriteHolder, nameof(entity.SpriteHolder)));
+        // The squash eases even when there is no holder to show it on.
+        Squash.Ease(ref entity.SpriteScale, null);
+        Require(entity.SpriteHolder, nameof(entity.SpriteHolder)).LocalScale = entity.SpriteScale;
         var mirrored = entity.Object.LocalScale with { X = (int)entity.Facing };
         if (entity.Object.LocalScale != mirrored) entity.SetLocalScale(mirrored);
     }
