@@ -23,8 +23,12 @@ public partial class Entity
     {
         if (skeletalAnimation != null)
         {
+            if (skeletalAnimation.AnimationName == key) return;
             var playsOnce = key == "Attack" || key.EndsWith("NoLoop", StringComparison.Ordinal);
-            if (skeletalAnimation.AnimationName != key) skeletalAnimation.SetAnimation(key, loop: !playsOnce);
+            // Only what is started here is heard: an animation started any other way keeps its events to itself.
+            var entry = skeletalAnimation.SetAnimation(key, loop: !playsOnce);
+            entry.Fired -= SkeletonEventHandler;
+            entry.Fired += SkeletonEventHandler;
         }
         else if (HasAnimations && ClipFor(key, nameof(PlayAnim)) is { } clip)
         {
@@ -104,7 +108,6 @@ public partial class Entity
     protected override void OnStart()
     {
         if (skeletalAnimation is null) return;
-        skeletalAnimation.Fired += SkeletonEventHandler;
         skeletalAnimation.Completed += HandleAnimationEndAndComplete;
         skeletalAnimation.Ended += HandleAnimationEndAndComplete;
     }

@@ -7,6 +7,7 @@ public sealed class SkeletonAnimation : Renderer
     private const float Reach = 64;
 
     private SkeletonClip? playing;
+    private TrackEntry? entry;
     private SkeletonClip.Pose? pose;
     private Slot[]? slots;
     private bool loops;
@@ -21,8 +22,6 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary>Loops from the start, until something else is played.</summary>
     public string? animation;
 
-    public event Action<SkeletonEvent>? Fired;
-
     /// <summary>An animation has run to its end: once, or once for each loop.</summary>
     public event Action<string>? Completed;
 
@@ -36,14 +35,16 @@ public sealed class SkeletonAnimation : Renderer
     private SkeletonData Data => skeleton ?? throw new InvalidOperationException($"'{Name}' has no skeleton");
     private Slot[] Slots => slots ??= Array.ConvertAll(Data.RestPose.Attachments, attachment => new Slot { Chosen = attachment });
 
-    public void SetAnimation(string name, bool loop)
+    /// <summary>Starts an animation from its beginning. Its events go to the listeners of the entry returned.</summary>
+    public TrackEntry SetAnimation(string name, bool loop)
     {
         var previous = playing;
         playing = Data.Clips.GetValueOrDefault(name)
             ?? throw new ArgumentException($"The skeleton of '{Name}' has no animation '{name}'");
-        (loops, time, ticksReached) = (loop, 0, 0);
+        (loops, time, ticksReached, entry) = (loop, 0, 0, new TrackEntry());
         Show(playing.Ticks[0]);
         if (previous != null) Ended?.Invoke(previous.Name);
+        return entry;
     }
 
     public void SetSkin(string name) =>
@@ -98,7 +99,9 @@ public sealed class SkeletonAnimation : Renderer
             if (playing != clip || (round > 0 && !loops)) return;
 
             Show(clip.Ticks[tick]);
-            foreach (var each in clip.Ticks[tick].Events) Fired?.Invoke(each);
+            // A listener may start another animation: the rest of this frame's events still belong to this one.
+            var listening = entry;
+            foreach (var each in clip.Ticks[tick].Events) listening?.Fire(each);
         }
     }
 
@@ -110,6 +113,14 @@ public sealed class SkeletonAnimation : Renderer
             var attachment = next.Attachments[i] is { } keyed && next != Data.RestPose ? keyed : Slots[i].Chosen;
             if (attachment != Slots[i].Shown) (Slots[i].Shown, Slots[i].ShownSince) = (attachment, age);
         }
+    }
+
+    /// <summary>One start of an animation, which hears the events of that run of it alone.</summary>
+    public sealed class TrackEntry
+    {
+        public event Action<SkeletonEvent>? Fired;
+
+        internal void Fire(SkeletonEvent moment) => Fired?.Invoke(moment);
     }
 
     private struct Slot

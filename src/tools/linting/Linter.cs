@@ -70,6 +70,7 @@ public sealed class Linter
     {
         names.CheckTree(tree);
         new ScreenCheck(source, faults).CheckTree(tree);
+        AnimationKeyCheck.Check(tree, faults);
     }
 
     private void CheckLevel(string path, LevelFile level)
@@ -77,6 +78,7 @@ public sealed class Linter
         var name = Path.GetFileName(path);
         var tree = Specimen.Of(LevelBuilder.Build(level, name));
         names.CheckTree(tree);
+        AnimationKeyCheck.Check(tree, faults);
         new LevelCheck(name, level, tree, faults).CheckAll(Catalogue.AllItems(content));
     }
 

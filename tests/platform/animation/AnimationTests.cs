@@ -46,10 +46,9 @@ public sealed class AnimationTests
     {
         using var test = new TestScene(("Knight", Skeleton));
         var (skeleton, diary) = (test.Spawn("Knight").Get<SkeletonAnimation>()!, new Probe());
-        skeleton.Fired += fired => diary.Note(fired.Name + fired.Number);
         skeleton.Completed += _ => diary.Note("completed");
 
-        skeleton.SetAnimation("Attack", loop);
+        skeleton.SetAnimation("Attack", loop).Fired += fired => diary.Note(fired.Name + fired.Number);
         test.Step(54);
 
         Assert.Equal(expected, diary.Take());

@@ -39,6 +39,8 @@ public sealed class LinterTests
             ("Hopper", "components:\n  Animator: { states: { Hop: { next: Skip } } }", "2: 'Hopper' has no animation 'Skip'"),
             ("Caller", "components:\n  Animator:\n  Button: { onClick: Animator.Play Hop }",
                 "3: 'Caller' has no animation 'Hop'"),
+            ("Twins", "components:\n  AnimationHolder:\n    Animations:\n      - { Key: Idle, Clip: items/coin }\n"
+                + "      - { Key: Idle, Clip: items/coin }", "5: the animation key 'Idle' is given twice"),
             ("Skeletons/Mute", "skins: { A: a }\nanimations: { Idle: { frames: [event: PlaySound Moo] } }",
                 "2: unknown sound 'Moo'"),
             ("Deaf", "components:\n  UIOptions:\nchildren:\n  Music: { children: { Image: { components: { Image: } } } }",
