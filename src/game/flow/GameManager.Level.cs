@@ -107,6 +107,7 @@ public sealed partial class GameManager
         Player.Health?.ResetHealth();
         Player.ShowSprite(true);
         SendMainStateEvent(MainStateEvents.PlayerLoaded);
+        SetCameraBoundary();
         SetFollowCameraTarget(Player.Object);
     }
 

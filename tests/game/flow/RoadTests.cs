@@ -30,6 +30,22 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void A_respawn_confines_the_camera_to_the_level_again()
+    {
+        using var game = HeadlessGame.InRoom(Room);
+        var camera = GameManager.Me.followCameraObject!;
+        var boundary = Utils.FindObject(GameManager.Me.CurrentLevel, "CameraBoundary")!.Get<Collider>();
+        camera.Boundary = null;
+
+        game.Player.Health!.TakeDamage(3);
+        game.Wait(110);
+
+        Assert.Equal("Play", game.MainState);
+        Assert.Same(boundary, camera.Boundary);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_pause_at_any_moment_of_a_death_or_a_win_loses_nothing()
     {
         foreach (var wins in new[] { false, true })
