@@ -20,6 +20,7 @@ public sealed class RandomLevelManager : Component
     private int curLevelIndex;
     private (int X, int Y) startPos;
     private double startTime;
+    private long startFrame;
 
     public static RandomLevelManager Me { get; private set; } = null!;
 
@@ -40,7 +41,7 @@ public sealed class RandomLevelManager : Component
         gridObject = gridTemplate.Instantiate(Vector2.Zero);
         solidTilemap = gridObject.Find("Solid")!.Get<TileMap>()!;
         solidTilemap.Clear(new CellRange(0, 1 - LevelHeight * Rooms.ROOM_HEIGHT, LevelWidth * Rooms.ROOM_WIDTH - 1, 0));
-        (levelStr, curLevelIndex, startPos, startTime) = (RemoveWhiteSpace(walk), 0, (0, 0), Time.Now);
+        (levelStr, curLevelIndex, startPos, startTime, startFrame) = (RemoveWhiteSpace(walk), 0, (0, 0), Time.Now, Time.Frame);
     }
 
     public void CreateLevel()
@@ -88,5 +89,9 @@ public sealed class RandomLevelManager : Component
 
     protected override void OnCreate() => Me = this;
 
-    protected override void OnUpdate() => CreateLevel();
+    // The first room comes in the frame after the one that began the build, whichever ran first in that frame.
+    protected override void OnUpdate()
+    {
+        if (Time.Frame > startFrame) CreateLevel();
+    }
 }
