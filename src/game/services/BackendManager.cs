@@ -24,11 +24,11 @@ public sealed class BackendManager : Component
     {
         var phone = Scene.Device.IsMobile ? Scene.Device : null;
         SendLogin("Performing Android Login...", backend =>
-            backend.LoginWithDevice(phone?.Model, phone?.OperatingSystem, OnLoginSuccess, OnLoginFailure));
+            backend.LoginWithDevice(phone?.Model, phone?.OperatingSystem, OnLoginSuccess, OnLoginFailure, ReportException));
     }
 
-    public void DesktopLogin() =>
-        SendLogin("Performing Windows Editor Login...", backend => backend.LoginWithCustomId(OnLoginSuccess, OnLoginFailure));
+    public void DesktopLogin() => SendLogin("Performing Windows Editor Login...", backend =>
+        backend.LoginWithCustomId(OnLoginSuccess, OnLoginFailure, ReportException));
 
     public void OnLoginSuccess(string playerId)
     {
@@ -74,7 +74,11 @@ public sealed class BackendManager : Component
         }
         catch (Exception e)
         {
-            Scene.Online.Analytics.Send("LoginException-Android", ("Message", e.Message));
+            ReportException(e.Message);
         }
     }
+
+    /// <summary>A login that could not be made or sent, here or on the way out, is counted rather than logged.</summary>
+    private static void ReportException(string message) =>
+        Scene.Online.Analytics.Send("LoginException-Android", ("Message", message));
 }

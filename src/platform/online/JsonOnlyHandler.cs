@@ -15,6 +15,7 @@ internal sealed class JsonOnlyHandler : DelegatingHandler
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
     {
+        RequestQueue.NoteSent();
         var response = await base.SendAsync(request, cancel);
         try
         {

@@ -40,18 +40,19 @@ internal sealed class NakamaBackend : IBackend, IDisposable
     public static IBackend Create(Uri address, OnlineSettings settings, string? dataFolder, RequestQueue requests) =>
         new NakamaBackend(address, settings, dataFolder, requests);
 
-    public void LoginWithDevice(string? model, string? operatingSystem, Action<string> onSuccess, Action<string> onFailure)
+    public void LoginWithDevice(string? model, string? operatingSystem, Action<string> onSuccess, Action<string> onFailure,
+        Action<string>? onFault = null)
     {
         var details = LoginDetails();
         if (model != null) details["model"] = model;
         if (operatingSystem != null) details["os"] = operatingSystem;
         Login(cancel => client.Value.AuthenticateDeviceAsync(deviceId.Value, vars: details, canceller: cancel),
-            onSuccess, onFailure);
+            onSuccess, onFailure, onFault);
     }
 
-    public void LoginWithCustomId(Action<string> onSuccess, Action<string> onFailure) =>
+    public void LoginWithCustomId(Action<string> onSuccess, Action<string> onFailure, Action<string>? onFault = null) =>
         Login(cancel => client.Value.AuthenticateCustomAsync(deviceId.Value, vars: LoginDetails(), canceller: cancel),
-            onSuccess, onFailure);
+            onSuccess, onFailure, onFault);
 
     public void ReadPlayerData(
         string playerId, Action<IReadOnlyDictionary<string, string>> onSuccess, Action<string> onFailure) =>
@@ -69,8 +70,10 @@ internal sealed class NakamaBackend : IBackend, IDisposable
 
     private Dictionary<string, string> LoginDetails() => new() { ["title"] = settings.TitleId };
 
-    private void Login(Func<CancellationToken, Task<ISession>> request, Action<string> onSuccess, Action<string> onFailure) =>
-        Start(request, opened =>
+    private void Login(
+        Func<CancellationToken, Task<ISession>> request, Action<string> onSuccess, Action<string> onFailure,
+        Action<string>? onFault) =>
+        requests.Start(request, opened =>
         {
             if (string.IsNullOrWhiteSpace(opened.UserId))
             {
@@ -79,7 +82,7 @@ internal sealed class NakamaBackend : IBackend, IDisposable
             }
             session = opened;
             onSuccess(opened.UserId);
-        }, onFailure);
+        }, report => onFailure(SafeToLog(report)), onFault is null ? null : message => onFault(SafeToLog(message)));
 
     private async Task<IReadOnlyDictionary<string, string>> ReadAll(string playerId, CancellationToken cancel)
     {

@@ -128,7 +128,7 @@ public sealed class OnlineServicesTests : IDisposable
         using var online = OnlineServices.Create(settings, null);
         var reports = new List<string>();
         online.RemoteSettings.Updated += () => Assert.Fail("There was nothing to update");
-        online.Backend!.LoginWithDevice(null, null, Assert.Fail, reports.Add);
+        online.Backend!.LoginWithDevice(null, null, Assert.Fail, reports.Add, Assert.Fail);
         await Frame(online);
 
         var report = Assert.Single(reports);
