@@ -69,6 +69,21 @@ public sealed class BossTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Once_he_has_fallen_the_hero_neither_runs_nor_throws()
+    {
+        using var game = Arena();
+        game.Wait(30);
+        game.Find<BossDarkKnight>().Health!.TakeDamage(99);
+        game.WaitFor("Triumph");
+        var (place, apples) = (game.Player.WorldPosition, game.Player.NumApples);
+
+        game.Until(() => game.MainState != "Triumph", holding: "right throw", limit: 240);
+
+        Assert.Equal((place, apples), (game.Player.WorldPosition, game.Player.NumApples));
+        Assert.DoesNotContain(game.FindAll<Projectile>(), apple => apple.Object.IsActive);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
