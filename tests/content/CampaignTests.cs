@@ -25,8 +25,6 @@ public sealed class CampaignTests
     {
         using var game = HeadlessGame.InLevel(name);
         var spawns = game.FindAll<Checkpoint>().Select(checkpoint => checkpoint.WorldPosition).Prepend(game.Player.WorldPosition);
-        // A boss comes for the hero wherever he is, after a moment's grace.
-        var frames = game.FindAll<LevelInfo>().Exists(info => info.IsBossLevel) ? 120 : 1500;
         var health = game.Player.Health!;
 
         List<Vector2> unsafeCells = [];
@@ -34,7 +32,7 @@ public sealed class CampaignTests
         {
             var (before, deaths) = (health.health, game.Deaths);
             game.Player.WorldPosition = spawn;
-            game.Wait(frames);
+            game.Wait(1500);
             if (health.health < before || game.Deaths > deaths) unsafeCells.Add(spawn / TileMap.CellSize);
         }
         Assert.Empty(unsafeCells);

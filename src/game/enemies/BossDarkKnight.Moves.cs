@@ -32,6 +32,7 @@ public sealed partial class BossDarkKnight
 
     private void Rest_Update()
     {
+        if (waitsForHero) return;
         restTimer -= Time.Delta;
         if (restTimer < 0) fsm.ChangeState(ChooseMove(Rng.Value, PlayerPosition));
     }

@@ -12,6 +12,10 @@ public sealed partial class BossDarkKnight : Component
 
     public float dashSpeed = 160;
     public float restTime = 0.6f;
+
+    /// <summary>Whether his first rest lasts until <see cref="Wake"/>: the hero comes down to him, or strikes him.</summary>
+    public bool waitsForHero;
+
     public SoundPair[] Sounds = [];
     public StateMachine<States> fsm = null!;
     public Entity Entity = null!;
@@ -47,6 +51,8 @@ public sealed partial class BossDarkKnight : Component
         PlayCustomBossSound("ArmorHit", important: true);
         if (Health is { dead: false }) PlayCustomBossSound("Hurt", important: true);
     }
+
+    public void Wake() => waitsForHero = false;
 
     public void OnDead()
     {

@@ -60,7 +60,16 @@ public abstract class MovingSolid : Component
 
     private Box StripOn(Vector2 side) => myCollider.Bounds.Strip(side, StripDepth, StripInset);
 
-    private bool CheckColInDir(Vector2 side, Layers layer) => Scene.Physics.Any(StripOn(side), layer, except: myCollider);
+    /// <summary>What it carries never stops it, though a push block lies on the same layer as the ground that does.</summary>
+    private bool CheckColInDir(Vector2 side, Layers layer)
+    {
+        foreach (var collider in Scene.Physics.Overlap(StripOn(side), layer, found))
+        {
+            if (collider != myCollider && !(collider.Get<Actor>() is { } actor && EntitiesOnTop.Contains(actor))) return true;
+        }
+
+        return false;
+    }
 
     private bool MoveHPlatform(float moveH) => MoveHExactPlatform(Calc.TakeWholePixels(ref movementCounter.X, moveH));
 

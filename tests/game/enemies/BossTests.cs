@@ -12,6 +12,22 @@ public sealed class BossTests
         {{string.Concat(Enumerable.Repeat("  ######################\n", 7))}}
         """);
 
+    /// <summary>Where his picture lies in the world, which reaches well past his body.</summary>
+    private static Box Drawn(BossDarkKnight boss)
+    {
+        var (list, anywhere) = (new DrawList(), new Box(-1e4f, -1e4f, 1e4f, 1e4f));
+        var skeleton = boss.Object.GetInChildren<SkeletonAnimation>()!;
+        list.Begin(anywhere);
+        skeleton.DrawAt(list, skeleton.Object.ToWorld, Color.White);
+        var drawn = new Box(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var quad in list.Quads)
+        {
+            var box = Box.Between(Vector2.Zero, new Vector2(quad.Width, quad.Height)).Transformed(quad.Transform);
+            drawn = drawn.Including(box.Min).Including(box.Max);
+        }
+        return drawn.Shifted(anywhere.Min);
+    }
+
     [Theory]
     [InlineData(0.75f, 0, 90, Move.SpawnProjectilePrepare)]
     [InlineData(0.85f, 0, 90, Move.AirDashStart)]
@@ -67,6 +83,56 @@ public sealed class BossTests
         Assert.True(game.Player.Health!.HasMaxHealth());
         Assert.Equal(112, boss.WorldPosition.Y, 0.5f);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("World.1.Level.10")]
+    [InlineData("World.2.Level.10")]
+    public void Once_the_hero_steps_down_he_strikes_after_his_banner_and_winds_up_in_view(string level)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        var boss = game.Find<BossDarkKnight>();
+        var (blows, windUps) = (0, 0);
+        game.Player.Health!.isInfiniteHealth = true;
+        game.Stepped += () =>
+        {
+            if (boss.fsm.State is Move.SpawnProjectile or Move.GroundDash or Move.AirDashMoveToPlayer && blows++ == 0)
+                Assert.Equal(UIGameHUD.MessageState.Invisible, UIGameHUD.Me.messageState);
+            if (boss.fsm.State is not (Move.SpawnProjectilePrepare or Move.GroundDashPrepare or Move.AirDashPauseMidAir)) return;
+            windUps++;
+            var drawn = Drawn(boss);
+            Assert.Equal(drawn, game.Scene.Display.Camera!.View.Intersection(drawn));
+        };
+        game.Hold("right", 12);
+        game.Wait(900);
+
+        Assert.InRange(windUps, 100, 900);
+    }
+
+    [Fact]
+    public void A_blow_wakes_him_before_the_hero_steps_down()
+    {
+        using var game = HeadlessGame.InLevel("World.1.Level.10");
+        var boss = game.Find<BossDarkKnight>();
+        game.Wait(300);
+        Assert.Equal(Move.Rest, boss.fsm.State);
+        boss.Health!.TakeDamage(1);
+        game.Until(() => boss.fsm.State != Move.Rest, limit: 130);
+    }
+
+    [Fact]
+    public void Once_he_has_fallen_the_hero_neither_runs_nor_throws()
+    {
+        using var game = Arena();
+        game.Wait(30);
+        game.Find<BossDarkKnight>().Health!.TakeDamage(99);
+        game.WaitFor("Triumph");
+        var (place, apples) = (game.Player.WorldPosition, game.Player.NumApples);
+
+        game.Until(() => game.MainState != "Triumph", holding: "right throw", limit: 240);
+
+        Assert.Equal((place, apples), (game.Player.WorldPosition, game.Player.NumApples));
+        Assert.DoesNotContain(game.FindAll<Projectile>(), apple => apple.Object.IsActive);
     }
 
     [Theory]

@@ -3,33 +3,40 @@ namespace Mossgate.Tests;
 public sealed class MovingGroundTests
 {
     [Theory]
-    [InlineData("MovingPlatform", 40, 0)]
-    [InlineData("MovingPlatform", 0, 35)]
-    [InlineData("MovingBlock", 35, 0)]
-    [InlineData("MovingBlock", 0, 35)]
-    public void A_rider_stays_put_on_it_there_and_back(string template, int speedX, int speedY)
+    [InlineData("MovingPlatform", 40, 0, '@')]
+    [InlineData("MovingPlatform", 0, 35, '@')]
+    [InlineData("MovingBlock", 35, 0, '@')]
+    [InlineData("MovingBlock", 0, 35, '@')]
+    [InlineData("MovingPlatform", 40, 0, 'P')]
+    [InlineData("MovingPlatform", 0, 35, 'P')]
+    [InlineData("MovingBlock", 35, 0, 'P')]
+    [InlineData("MovingBlock", 0, 35, 'P')]
+    public void A_rider_stays_put_on_it_there_and_back(string template, int speedX, int speedY, char rider)
     {
-        using var game = HeadlessGame.InRoom("""
+        // A push block lies on a solid layer, as the ground that turns the ride back does.
+        var hero = rider == '@' ? '.' : '@';
+        using var game = HeadlessGame.InRoom($"""
             #..........#
             #..........#
             #..........#
             #....!.....#
             #..........#
-            #....@.....#
+            #....{rider}.....#
             #..........#
             #!...1....!#
             #..........#
-            #....!.....#
+            #....!...{hero}.#
             ############
             """, $"1: {{ extends: Objects/{template}, name: Ride, params: {{ speed: [{speedX}, {speedY}] }} }}");
         var ride = game.Find("Ride");
+        Actor body = rider == '@' ? game.Player : game.Find<PushBlock>();
         game.Wait(2);
-        game.Until(() => game.Player.onGround);
+        game.Until(() => body.onGround);
         game.Wait(2);
-        var (seat, places) = (game.Player.WorldPosition - ride.Position, new List<Vector2>());
+        var (seat, places) = (body.WorldPosition - ride.Position, new List<Vector2>());
         game.Stepped += () =>
         {
-            Assert.Equal(seat, game.Player.WorldPosition - ride.Position);
+            Assert.Equal(seat, body.WorldPosition - ride.Position);
             places.Add(ride.Position);
         };
 

@@ -38,6 +38,28 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(Ranger, played.Player.EquippedSkin?.ItemId);
     }
 
+    [Fact]
+    public void The_loadout_leads_to_the_shop_and_back_wearing_what_was_equipped_there()
+    {
+        using var game = HeadlessGame.AtMenu(Options);
+        GameManager.Me.UnlockLevel(1, 2);
+        GameManager.Me.BuyItem(Ranger);
+        game.Press(Control.Enter);
+        game.WaitFor("Loadout");
+        Assert.Contains("商店 SHOP", game.Texts);
+
+        game.Click("ShopButton");
+        game.WaitFor("LoadoutShop");
+        Choose(game, Ranger);
+        game.Click("Equip");
+        game.Click("Back");
+        game.WaitFor("Loadout");
+
+        Assert.Equal(Ranger, GameManager.Me.GetItemEquipped("Skin"));
+        Assert.Contains("游侠 RANGER", game.Texts);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("Weapon.BasicWoodenSword", "wood", 28)]
     [InlineData("Weapon.HeavyWoodenSword", "heavy", 36)]
