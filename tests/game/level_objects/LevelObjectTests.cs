@@ -129,4 +129,23 @@ public sealed class LevelObjectTests
         game.Until(() => game.MainState is "Play" or "Load");
         Assert.Equal(starts ?? village, GameManager.Me.CurrentLevelName);
     }
+
+    [Fact]
+    public void A_locked_door_struck_from_before_it_answers_with_a_denial_and_a_rattle_of_its_lock()
+    {
+        using var game = HeadlessGame.InRoom(
+            "#.......#\n#.......#\n#.......#\n#@...1..#\n#########", "1: { extends: Objects/LevelDoor, params: { level: 2 } }");
+        var padlock = game.Find("Padlock").Get<SpriteClipPlayer>()!;
+        // Short of the door's step, where a player who has nothing to enter may well stand and strike.
+        game.Until(() => game.Player.WorldPosition.X > 4 * 16 + 2, "right");
+        game.Play("1 attack\n4");
+
+        Assert.Contains("DoorDenied", game.Sounds);
+        Assert.Contains("先通过上一关 Win the level before", game.Texts);
+        var seen = new List<Sprite?>();
+        for (var frame = 0; frame < 24; frame++, game.Wait(1)) seen.Add(padlock.sprite);
+        Assert.True(seen.Distinct().Count() >= 4, "the lock should move through its shake");
+        Assert.All(seen[^4..], sprite => Assert.Same(seen[^1], sprite));
+        Assert.Equal("Play", game.MainState);
+    }
 }

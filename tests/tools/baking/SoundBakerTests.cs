@@ -36,10 +36,29 @@ public sealed class SoundBakerTests : IDisposable
         var samples = Mixdown.Render(piece);
 
         Assert.Equal(4 * Rate, samples.Length);
-        Assert.Equal(piece.PeakDecibels, 20 * Math.Log10(samples.Max(MathF.Abs)), 0.01);
+        Assert.Equal(piece.LoudnessDecibels!.Value, Decibels(Loudness.Rms(samples)), 0.05);
         float[] seam = [.. samples[^(Rate / 4)..], .. samples[..(Rate / 4)]];
         Assert.InRange(seam.Zip(seam[1..]).Count(pair => pair.First < 0 && pair.Second >= 0), 219, 221);
     }
+
+    [Theory]
+    [InlineData("lead | A4:4 | A4:4")]
+    [InlineData("lead | A4:1 r:3 | r:4")]
+    [InlineData("lead | r:4 | r:3 A4:1")]
+    public void A_track_comes_to_its_loudness_and_a_loud_moment_is_held_under_the_ceiling_without_a_click(string line)
+    {
+        var piece = Score(line);
+        var samples = Mixdown.Render(piece);
+
+        Assert.Equal(piece.LoudnessDecibels!.Value, Decibels(Loudness.Rms(samples)), 0.05);
+        Assert.InRange(Decibels(samples.Max(MathF.Abs)), -60, piece.PeakDecibels + 0.001);
+        // Round the loop, seam included, no sample jumps further than the tone itself moves.
+        float[] round = [.. samples, samples[0]];
+        var steepest = round.Zip(round[1..]).Max(pair => MathF.Abs(pair.Second - pair.First));
+        Assert.InRange(steepest, 0, 2 * MathF.PI * 440 / Rate * samples.Max(MathF.Abs) * 1.1f);
+    }
+
+    private static double Decibels(float level) => 20 * Math.Log10(level);
 
     private Piece Score(string lines)
     {

@@ -2,7 +2,7 @@ using NWaves.Filters.BiQuad;
 
 namespace Mossgate.Tools;
 
-/// <summary>Mixes the notes of a piece, adds the echo, and brings the whole to its peak level.</summary>
+/// <summary>Mixes the notes of a piece, adds the echo, and brings the whole to its level.</summary>
 public static class Mixdown
 {
     private const int Rate = Synthesizer.SampleRate;
@@ -43,6 +43,7 @@ public static class Mixdown
         }
 
         mix = piece.LoopLength is { } seconds ? Wrap(mix, (int)Math.Round(seconds * Rate)) : Trim(mix);
+        if (piece.LoudnessDecibels is { } loudness) return Loudness.Level(mix, loudness, piece.PeakDecibels);
         var gain = MathF.Pow(10, piece.PeakDecibels / 20) / mix.Max(MathF.Abs);
         return Array.ConvertAll(mix, sample => sample * gain);
     }

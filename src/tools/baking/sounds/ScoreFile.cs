@@ -3,7 +3,8 @@ namespace Mossgate.Tools;
 /// <summary>Reads a track: its metre, voices and chords, its sections, and the order in which they play.</summary>
 public sealed class ScoreFile(string path, Orchestra orchestra)
 {
-    private const float PeakDecibels = -13;
+    // The average and the highest peak of every track, in dBFS: loud enough to carry the game, with room above for the effects.
+    private const float LoudnessDecibels = -18, PeakDecibels = -7;
     private const double EchoBeats = 0.75;
 
     // The line of a section that names its chords, and thereby says how long it is.
@@ -24,7 +25,8 @@ public sealed class ScoreFile(string path, Orchestra orchestra)
         if (notes.Count == 0) throw new SourceLocation(path, 1).Error("the score plays nothing");
 
         var echoDelay = (swing > 0 ? 1 : EchoBeats) * 60 / tempo;
-        return new($"music/{Path.GetFileNameWithoutExtension(path)}", notes, PeakDecibels, echoDelay, TimeOf(stepsPlayed));
+        return new($"music/{Path.GetFileNameWithoutExtension(path)}", notes, PeakDecibels, echoDelay, TimeOf(stepsPlayed),
+            LoudnessDecibels);
     }
 
     private void Read(SoundLine line)
