@@ -34,6 +34,31 @@ public sealed class PresentationTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_effect_that_finds_no_source_takes_nothing_from_the_budget(bool byClip)
+    {
+        using var game = HeadlessGame.AtMenu();
+        var sounds = SoundManager.Me!;
+        (sounds.MAX_SFX_COUNT_PER_FRAME, sounds.effectSource) = (1, null);
+        game.Sounds.Clear();
+
+        Play("Jump");
+        Play("Coin");
+        sounds.effectSource = sounds.Get<AudioSource>();
+        Play("Jump");
+        Play("Coin");
+
+        Assert.Equal(["Jump", "Coin"], game.Sounds);
+
+        void Play(string key)
+        {
+            if (byClip) sounds.PlaySound(Array.Find(sounds.Sounds, pair => pair.Key == key)!.Clips[0], false);
+            else sounds.PlaySound(key, false);
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     public void The_camera_keeps_the_hero_in_view_and_itself_inside_the_level(int width, int height)
