@@ -33,7 +33,7 @@ public sealed partial class BossDarkKnight
     private void Rest_Update()
     {
         restTimer -= Time.Delta;
-        if (restTimer < 0) fsm.ChangeState(ChooseMove(Rng.Value, PlayerPosition));
+        if (Time.Sign(restTimer) < 0) fsm.ChangeState(ChooseMove(Rng.Value, PlayerPosition));
     }
 
     private void TransitionToRest_Enter() => transitionTime = RecoverTime;

@@ -24,12 +24,12 @@ public sealed partial class Player
     private int numJumpsPerformed, curJumpId = -1, lastJumpId = -1;
 
     /// <summary>A press now, in the air, would still be a jump.</summary>
-    public bool CanJumpInAir => jumpGraceTimer > 0 || numJumpsPerformed < NumJumpsAllowedInAir;
+    public bool CanJumpInAir => Time.Sign(jumpGraceTimer) > 0 || numJumpsPerformed < NumJumpsAllowedInAir;
 
     public bool IsJumpButtonPressed => InputManager.Me.GetJumpDown();
     public bool IsJumpButton => InputManager.Me.GetJump();
 
-    private bool jumpIsInsideBuffer => jumpBufferTimer > 0;
+    private bool jumpIsInsideBuffer => Time.Sign(jumpBufferTimer) > 0;
 
     public void Jump()
     {
@@ -56,14 +56,14 @@ public sealed partial class Player
 
     private void UpdateJumpTimers()
     {
-        CountDown(ref varJumpTimer);
-        CountDown(ref jumpBufferTimer);
+        Time.CountDown(ref varJumpTimer);
+        Time.CountDown(ref jumpBufferTimer);
         if (onGround) (numJumpsPerformed, jumpGraceTimer, lastJumpId) = (0, JumpGraceTime, curJumpId);
-        else CountDown(ref jumpGraceTimer);
+        else Time.CountDown(ref jumpGraceTimer);
 
         if (!IsJumpButtonPressed) return;
         jumpBufferTimer = JumpBufferTime;
-        if (!onGround && jumpGraceTimer <= 0) numJumpsPerformed++;
+        if (!onGround && Time.Sign(jumpGraceTimer) <= 0) numJumpsPerformed++;
         curJumpId++;
     }
 
@@ -86,7 +86,7 @@ public sealed partial class Player
         }
         if (wallSlideDir == 0 && moveX != 0) Facing = (Facings)moveX;
 
-        if (varJumpTimer > 0 && IsJumpButton) Speed.Y = MathF.Max(Speed.Y, varJumpSpeed);
+        if (Time.Sign(varJumpTimer) > 0 && IsJumpButton) Speed.Y = MathF.Max(Speed.Y, varJumpSpeed);
         else varJumpTimer = 0;
 
         DropThroughFloor();
@@ -112,7 +112,7 @@ public sealed partial class Player
 
     private void JumpIfAsked()
     {
-        var fromGround = jumpIsInsideBuffer && (onGround || jumpGraceTimer > 0);
+        var fromGround = jumpIsInsideBuffer && (onGround || Time.Sign(jumpGraceTimer) > 0);
         if (!fromGround && jumpIsInsideBuffer && TryWallJump()) return;
 
         var inAir = !onGround && lastJumpId != curJumpId && numJumpsPerformed <= NumJumpsAllowedInAir;

@@ -58,6 +58,28 @@ public sealed class PresentationTests
         }
     }
 
+    // After four frames of play the next shake has a tick at its first frame and at its fourth, 0.1 s before its end.
+    [Theory]
+    [InlineData(0, 1, 0.1f, "-1 -1 -1 1 1 -1 0 0")]
+    [InlineData(1, 0, 0.15f, "-2 -2 -2 1 1 -1 -1 1 1 0 0")]
+    public void A_shake_keeps_to_its_time_and_shrinks_when_a_tenth_of_a_second_is_left(
+        int x, int y, float time, string offsets)
+    {
+        using var test = new TestScene();
+        var camera = test.Add(new PixelCameraController());
+        test.Step(4);
+        var seen = new List<float>();
+
+        camera.DirectionalShake(new Vector2(x, y), time);
+        for (var frame = 0; frame < offsets.Split(' ').Length; frame++)
+        {
+            test.Step();
+            seen.Add(Vector2.Dot(camera.WorldPosition, new Vector2(x, y)));
+        }
+
+        Assert.Equal(offsets, string.Join(' ', seen));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
