@@ -23,18 +23,19 @@ public sealed partial class Player
     private float maxFall, varJumpSpeed, varJumpTimer, jumpGraceTimer, jumpBufferTimer;
     private int numJumpsPerformed, curJumpId = -1, lastJumpId = -1;
 
+    /// <summary>A press is waiting to be a jump: this frame's, or one within the buffer's time.</summary>
+    private bool jumpIsInsideBuffer;
+
     /// <summary>A press now, in the air, would still be a jump.</summary>
     public bool CanJumpInAir => Time.Sign(jumpGraceTimer) > 0 || numJumpsPerformed < NumJumpsAllowedInAir;
 
     public bool IsJumpButtonPressed => InputManager.Me.GetJumpDown();
     public bool IsJumpButton => InputManager.Me.GetJump();
 
-    private bool jumpIsInsideBuffer => Time.Sign(jumpBufferTimer) > 0;
-
     public void Jump()
     {
         LeapOff(JumpSpeed, VariableJumpTime);
-        (jumpGraceTimer, jumpBufferTimer) = (0, 0);
+        (jumpGraceTimer, jumpBufferTimer, jumpIsInsideBuffer) = (0, 0, false);
         numJumpsPerformed++;
         Speed.X += JumpHBoost * moveX;
         SpriteScale = spriteScaleJump;
@@ -61,6 +62,8 @@ public sealed partial class Player
         if (onGround) (numJumpsPerformed, jumpGraceTimer, lastJumpId) = (0, JumpGraceTime, curJumpId);
         else Time.CountDown(ref jumpGraceTimer);
 
+        // With no buffer time, the press of this frame is still a press.
+        jumpIsInsideBuffer = IsJumpButtonPressed || Time.Sign(jumpBufferTimer) > 0;
         if (!IsJumpButtonPressed) return;
         jumpBufferTimer = JumpBufferTime;
         if (!onGround && Time.Sign(jumpGraceTimer) <= 0) numJumpsPerformed++;
@@ -106,7 +109,7 @@ public sealed partial class Player
         if (!onGround || moveY >= 0 || !jumpIsInsideBuffer) return;
         if (!CheckColInDir(-Vector2.UnitY, oneway_layer) || CheckColInDir(-Vector2.UnitY, solid_layer)) return;
 
-        (onGround, jumpGraceTimer, jumpBufferTimer, lastJumpId) = (false, 0, 0, curJumpId);
+        (onGround, jumpGraceTimer, jumpBufferTimer, jumpIsInsideBuffer, lastJumpId) = (false, 0, 0, false, curJumpId);
         WorldPosition -= Vector2.UnitY;
     }
 

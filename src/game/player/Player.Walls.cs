@@ -56,7 +56,8 @@ public sealed partial class Player
     private void WallJump(int dir)
     {
         LeapOff(JumpSpeed, VariableJumpTime);
-        (jumpGraceTimer, jumpBufferTimer, Speed.X, SpriteScale) = (0, 0, WallJumpHSpeed * dir, LaunchStretch);
+        (jumpGraceTimer, jumpBufferTimer, jumpIsInsideBuffer) = (0, 0, false);
+        (Speed.X, SpriteScale) = (WallJumpHSpeed * dir, LaunchStretch);
         GameManager.Me.PlaySound("Footstep", false);
     }
 }

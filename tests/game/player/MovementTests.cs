@@ -33,6 +33,9 @@ public sealed class MovementTests
     [InlineData(0.1f, 6, true)]
     [InlineData(0.1f, 7, false)]
     [InlineData(0.1f, 9, false)]
+    [InlineData(0f, 1, true)]
+    [InlineData(0f, 2, false)]
+    [InlineData(-1f, 1, true)]
     public void A_jump_pressed_just_before_landing_still_happens(float bufferTime, int framesEarly, bool jumps)
     {
         const string doubleJump = "20 jump\n1\n20 jump";
