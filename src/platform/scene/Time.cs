@@ -31,6 +31,9 @@ public static class Time
     /// </summary>
     public static int Sign(double span) => span > Tolerance ? 1 : span < -Tolerance ? -1 : 0;
 
+    /// <summary>How many ticks of a clock of that rate a span holds, one that is short by no more than a hair counting.</summary>
+    public static long Ticks(double span, double perSecond) => (long)((span + Tolerance) * perSecond);
+
     /// <summary>Counts a timer down by the scaled frame time while any of it is left. True in the frame it runs out.</summary>
     public static bool CountDown(ref float remaining)
     {

@@ -5,7 +5,7 @@ namespace Mossgate.Game;
 /// </summary>
 public sealed class PixelCameraController : Component
 {
-    private const float ShakeInterval = 0.04f;
+    private const float TicksPerSecond = 25;
 
     public SceneObject? m_Target;
     public int m_XOffset, m_YOffset;
@@ -43,7 +43,7 @@ public sealed class PixelCameraController : Component
         if (Time.Sign(shakeTimer) <= 0) shakeVector = Vector2.Zero;
         else
         {
-            if ((long)((Time.Now - Time.Delta) / ShakeInterval) < (long)(Time.Now / ShakeInterval)) shakeVector = NextShake();
+            if (Time.Ticks(Time.Now - Time.Delta, TicksPerSecond) < Time.Ticks(Time.Now, TicksPerSecond)) shakeVector = NextShake();
             shakeTimer -= Time.Delta;
         }
 
