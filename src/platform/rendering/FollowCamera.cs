@@ -36,7 +36,7 @@ public sealed class FollowCamera : Component
 
     public void Shake(float strength, float seconds)
     {
-        if (shakeTimeLeft > 0 && strength < shakeStrength * shakeTimeLeft / shakeTime) return;
+        if (Time.Sign(shakeTimeLeft) > 0 && strength < shakeStrength * shakeTimeLeft / shakeTime) return;
         (shakeStrength, shakeTime, shakeTimeLeft) = (strength, seconds, seconds);
     }
 
