@@ -114,7 +114,7 @@ public partial class Entity
 
     protected override void OnLateUpdate()
     {
-        if (whooshVisibleTimer > 0 && (whooshVisibleTimer -= Time.Delta) <= 0) ResetWhoosh();
+        if (Time.CountDown(ref whooshVisibleTimer)) ResetWhoosh();
     }
 
     private void LinkVisuals(SceneObject holder)

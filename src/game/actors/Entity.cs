@@ -123,7 +123,7 @@ public partial class Entity : Actor, IGraphHost
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (SpriteHolder is null || IsPlayer || (spriteHolderUpdateTimer -= Time.Delta) >= 0) return;
+        if (SpriteHolder is null || IsPlayer || Time.Sign(spriteHolderUpdateTimer -= Time.Delta) >= 0) return;
 
         RearmCulling();
         if (healthBase is not { dead: true })

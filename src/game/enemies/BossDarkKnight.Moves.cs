@@ -34,7 +34,7 @@ public sealed partial class BossDarkKnight
     {
         if (waitsForHero) return;
         restTimer -= Time.Delta;
-        if (restTimer < 0) fsm.ChangeState(ChooseMove(Rng.Value, PlayerPosition));
+        if (Time.Sign(restTimer) < 0) fsm.ChangeState(ChooseMove(Rng.Value, PlayerPosition));
     }
 
     private void TransitionToRest_Enter() => transitionTime = RecoverTime;

@@ -74,7 +74,7 @@ public sealed partial class BossDarkKnight : Component
     private void UpdateTransition(States next)
     {
         transitionTime -= Time.Delta;
-        if (transitionTime < 0) fsm.ChangeState(next);
+        if (Time.Sign(transitionTime) < 0) fsm.ChangeState(next);
     }
 
     private void EnterDash(Vector2 startPos, Vector2 endPos)
@@ -87,7 +87,7 @@ public sealed partial class BossDarkKnight : Component
     /// <summary>False once the dash is over.</summary>
     private bool UpdateDash()
     {
-        if (dashTimer >= dashTime)
+        if (Time.Sign(dashTimer - dashTime) >= 0)
         {
             WorldPosition = dashEndPos;
             return false;

@@ -19,10 +19,10 @@ public sealed class GroupObstacle : Component
 
     protected override void OnUpdate()
     {
-        if (!IsActive || TargetScripts.Length == 0 || delayBeforeGroupActivationTimer < 0) return;
+        if (!IsActive || TargetScripts.Length == 0 || Time.Sign(delayBeforeGroupActivationTimer) < 0) return;
 
         delayBeforeGroupActivationTimer -= Time.Delta;
-        if (delayBeforeGroupActivationTimer >= 0) return;
+        if (Time.Sign(delayBeforeGroupActivationTimer) >= 0) return;
 
         delayBeforeGroupActivationTimer = DelayBeforeGroupActivation;
         RestartRoutine(ref startActivationsRoutine, StartActivations());

@@ -33,9 +33,6 @@ public sealed class Refill : PlayerTrigger
 
     protected override void OnUpdate()
     {
-        if (RespawnTimer <= 0) return;
-
-        RespawnTimer -= Time.Delta;
-        if (RespawnTimer <= 0) Respawn();
+        if (Time.CountDown(ref RespawnTimer)) Respawn();
     }
 }

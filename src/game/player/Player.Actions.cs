@@ -8,8 +8,8 @@ public sealed partial class Player
     private float meleeAttackCooldownTimer, bowAttackCooldownTimer, maxAttackAndCastTimer;
 
     public bool IsAttackButtonPressed => InputManager.Me.GetMeleeAttackDown();
-    public bool CanAttack => IsAttackButtonPressed && meleeAttackCooldownTimer <= 0;
-    public bool CanShoot => InputManager.Me.GetRangedAttackDown() && bowAttackCooldownTimer <= 0;
+    public bool CanAttack => IsAttackButtonPressed && Time.Sign(meleeAttackCooldownTimer) <= 0;
+    public bool CanShoot => InputManager.Me.GetRangedAttackDown() && Time.Sign(bowAttackCooldownTimer) <= 0;
 
     /// <summary>Whether either started. The sword goes first.</summary>
     public bool CheckAttackAndShootButtons()
@@ -42,7 +42,7 @@ public sealed partial class Player
 
     private void Attack_Update()
     {
-        if ((maxAttackAndCastTimer -= Time.Delta) <= 0) GoToNormalState();
+        if (Time.Sign(maxAttackAndCastTimer -= Time.Delta) <= 0) GoToNormalState();
         Run();
         if (!onGround) Speed.Y = Calc.Approach(Speed.Y, MaxFall, Gravity * Time.Delta);
         CheckAttackAndShootButtons();

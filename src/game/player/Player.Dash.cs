@@ -12,13 +12,13 @@ public sealed partial class Player
 
     public Vector2 DashDir { get; private set; }
 
-    public float DashCooldownLeft => MathF.Max(0, dashCooldownTimer);
-    public bool CanDash => InputManager.Me.GetDashDown() && dashCooldownTimer <= 0;
+    public float DashCooldownLeft => Time.Sign(dashCooldownTimer) > 0 ? dashCooldownTimer : 0;
+    public bool CanDash => InputManager.Me.GetDashDown() && DashCooldownLeft == 0;
 
     /// <summary>False when the dash is ready anyway, so that a refill isn't wasted.</summary>
     public bool UseRefillDash()
     {
-        if (dashCooldownTimer <= 0) return false;
+        if (DashCooldownLeft == 0) return false;
         dashCooldownTimer = 0;
         return true;
     }

@@ -23,18 +23,19 @@ public sealed partial class Player
     private float maxFall, varJumpSpeed, varJumpTimer, jumpGraceTimer, jumpBufferTimer;
     private int numJumpsPerformed, curJumpId = -1, lastJumpId = -1;
 
+    /// <summary>A press is waiting to be a jump: this frame's, or one within the buffer's time.</summary>
+    private bool jumpIsInsideBuffer;
+
     /// <summary>A press now, in the air, would still be a jump.</summary>
-    public bool CanJumpInAir => jumpGraceTimer > 0 || numJumpsPerformed < NumJumpsAllowedInAir;
+    public bool CanJumpInAir => Time.Sign(jumpGraceTimer) > 0 || numJumpsPerformed < NumJumpsAllowedInAir;
 
     public bool IsJumpButtonPressed => InputManager.Me.GetJumpDown();
     public bool IsJumpButton => InputManager.Me.GetJump();
 
-    private bool jumpIsInsideBuffer => jumpBufferTimer > 0;
-
     public void Jump()
     {
         LeapOff(JumpSpeed, VariableJumpTime);
-        (jumpGraceTimer, jumpBufferTimer) = (0, 0);
+        (jumpGraceTimer, jumpBufferTimer, jumpIsInsideBuffer) = (0, 0, false);
         numJumpsPerformed++;
         Speed.X += JumpHBoost * moveX;
         SpriteScale = spriteScaleJump;
@@ -56,14 +57,16 @@ public sealed partial class Player
 
     private void UpdateJumpTimers()
     {
-        CountDown(ref varJumpTimer);
-        CountDown(ref jumpBufferTimer);
+        Time.CountDown(ref varJumpTimer);
+        Time.CountDown(ref jumpBufferTimer);
         if (onGround) (numJumpsPerformed, jumpGraceTimer, lastJumpId) = (0, JumpGraceTime, curJumpId);
-        else CountDown(ref jumpGraceTimer);
+        else Time.CountDown(ref jumpGraceTimer);
 
+        // With no buffer time, the press of this frame is still a press.
+        jumpIsInsideBuffer = IsJumpButtonPressed || Time.Sign(jumpBufferTimer) > 0;
         if (!IsJumpButtonPressed) return;
         jumpBufferTimer = JumpBufferTime;
-        if (!onGround && jumpGraceTimer <= 0) numJumpsPerformed++;
+        if (!onGround && Time.Sign(jumpGraceTimer) <= 0) numJumpsPerformed++;
         curJumpId++;
     }
 
@@ -86,7 +89,7 @@ public sealed partial class Player
         }
         if (wallSlideDir == 0 && moveX != 0) Facing = (Facings)moveX;
 
-        if (varJumpTimer > 0 && IsJumpButton) Speed.Y = MathF.Max(Speed.Y, varJumpSpeed);
+        if (Time.Sign(varJumpTimer) > 0 && IsJumpButton) Speed.Y = MathF.Max(Speed.Y, varJumpSpeed);
         else varJumpTimer = 0;
 
         DropThroughFloor();
@@ -106,13 +109,13 @@ public sealed partial class Player
         if (!onGround || moveY >= 0 || !jumpIsInsideBuffer) return;
         if (!CheckColInDir(-Vector2.UnitY, oneway_layer) || CheckColInDir(-Vector2.UnitY, solid_layer)) return;
 
-        (onGround, jumpGraceTimer, jumpBufferTimer, lastJumpId) = (false, 0, 0, curJumpId);
+        (onGround, jumpGraceTimer, jumpBufferTimer, jumpIsInsideBuffer, lastJumpId) = (false, 0, 0, false, curJumpId);
         WorldPosition -= Vector2.UnitY;
     }
 
     private void JumpIfAsked()
     {
-        var fromGround = jumpIsInsideBuffer && (onGround || jumpGraceTimer > 0);
+        var fromGround = jumpIsInsideBuffer && (onGround || Time.Sign(jumpGraceTimer) > 0);
         if (!fromGround && jumpIsInsideBuffer && TryWallJump()) return;
 
         var inAir = !onGround && lastJumpId != curJumpId && numJumpsPerformed <= NumJumpsAllowedInAir;

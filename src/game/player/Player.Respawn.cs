@@ -25,7 +25,7 @@ public sealed partial class Player
 
     private void Respawn_Update()
     {
-        if ((respawnTimer += Time.Delta) >= RespawnTime) fsm.ForceState(States.Normal);
+        if (Time.Sign((respawnTimer += Time.Delta) - RespawnTime) >= 0) fsm.ForceState(States.Normal);
     }
 
     private void Respawn_Exit()

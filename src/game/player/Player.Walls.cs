@@ -24,7 +24,7 @@ public sealed partial class Player
         if (wallSlideDir != 0) (wallSlideTimer, wallSlideDir) = (MathF.Max(wallSlideTimer - Time.Delta, 0), 0);
         if (onGround) wallSlideTimer = WallSlideTime;
         if (onGround || (!WallBeside(1) && !WallBeside(-1))) (canStick, sticking) = (true, false);
-        if (sticking && stickTimer > 0 && (stickTimer -= Time.Delta) <= 0) sticking = false;
+        if (sticking && Time.CountDown(ref stickTimer)) sticking = false;
     }
 
     private void ClingToWall()
@@ -36,7 +36,8 @@ public sealed partial class Player
     /// <summary>The speed that a slide holds the fall to; none when he isn't sliding.</summary>
     private float? SlideDownWall()
     {
-        if (!wallSlideEnabled || moveX != (int)Facing || moveY == -1 || Speed.Y > 0 || wallSlideTimer <= 0 || !WallBeside(moveX))
+        if (!wallSlideEnabled || moveX != (int)Facing || moveY == -1 || Speed.Y > 0 || Time.Sign(wallSlideTimer) <= 0
+            || !WallBeside(moveX))
             return null;
         wallSlideDir = moveX;
         return float.Lerp(MaxFall, WallSlideStartMax, Math.Clamp(wallSlideTimer / WallSlideTime, 0, 1));
@@ -55,7 +56,8 @@ public sealed partial class Player
     private void WallJump(int dir)
     {
         LeapOff(JumpSpeed, VariableJumpTime);
-        (jumpGraceTimer, jumpBufferTimer, Speed.X, SpriteScale) = (0, 0, WallJumpHSpeed * dir, LaunchStretch);
+        (jumpGraceTimer, jumpBufferTimer, jumpIsInsideBuffer) = (0, 0, false);
+        (Speed.X, SpriteScale) = (WallJumpHSpeed * dir, LaunchStretch);
         GameManager.Me.PlaySound("Footstep", false);
     }
 }

@@ -78,9 +78,9 @@ public sealed partial class Player : Entity
         UpdateGround();
         UpdateWallTimers();
         UpdateJumpTimers();
-        CountDown(ref dashCooldownTimer);
-        CountDown(ref meleeAttackCooldownTimer);
-        CountDown(ref bowAttackCooldownTimer);
+        Time.CountDown(ref dashCooldownTimer);
+        Time.CountDown(ref meleeAttackCooldownTimer);
+        Time.CountDown(ref bowAttackCooldownTimer);
         (moveX, moveY) = (InputManager.Me.GetHorizDirection(), InputManager.Me.GetVertDirection());
     }
 
@@ -109,11 +109,6 @@ public sealed partial class Player : Entity
         if (myCollider.Bounds.Center.Y >= Scene.Display.FollowCamera?.Boundary?.Bounds.Top
             && GameManager.Me.LevelSpawnPoint is { } spawn)
             WorldPosition = spawn.Position;
-    }
-
-    private static void CountDown(ref float timer)
-    {
-        if (timer > 0) timer -= Time.Delta;
     }
 
     /// <summary>

@@ -38,7 +38,7 @@ public sealed class SaveFile
 
     public void WriteIfDue()
     {
-        if (writeIsOwed && Time.RealNow > lastGameSaveTime + WriteInterval) Write();
+        if (writeIsOwed && Time.Sign(Time.RealNow - lastGameSaveTime - WriteInterval) > 0) Write();
     }
 
     private KeyValueStore? TryCreatingFileOnceMore() => TryOpen(KeyValueStore.Recover, "Save file failed in 2nd try: ");

@@ -63,7 +63,7 @@ public sealed class Animator : Component
     {
         if (playing is null) return;
         time += realTime ? Time.RealDelta : Time.Delta;
-        if (playing.next != null && time >= playing.Length) Play(playing.next);
+        if (playing.next != null && Time.Sign(time - playing.Length) >= 0) Play(playing.next);
         else Apply();
     }
 

@@ -90,7 +90,7 @@ public sealed class SkeletonAnimation : Renderer
         age += Time.Delta;
         time += Time.Delta;
         // A listener may start another animation, which resets the time and so ends this loop.
-        for (var clip = playing; clip != null && playing == clip && ticksReached <= time * clip.Fps;)
+        for (var clip = playing; clip != null && playing == clip && ticksReached <= Time.Ticks(time, clip.Fps);)
         {
             var (round, tick) = Math.DivRem(ticksReached, clip.Ticks.Length);
             if (round > 0 && tick > 0 && !loops) return;

@@ -93,7 +93,7 @@ public sealed class StateGraphOwner : GraphOwner, ILinked
         var triggered = transition.Event == StateGraph.Finished
             ? eventName is null && Array.TrueForAll(current!.Tasks, static task => task.IsFinished)
             : transition.Event == eventName;
-        return triggered && timeInState >= transition.After
+        return triggered && Time.Sign(timeInState - transition.After) >= 0
             && Array.TrueForAll(transition.Conditions, static condition => condition.Holds());
     }
 

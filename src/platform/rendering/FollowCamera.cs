@@ -36,7 +36,7 @@ public sealed class FollowCamera : Component
 
     public void Shake(float strength, float seconds)
     {
-        if (shakeTimeLeft > 0 && strength < shakeStrength * shakeTimeLeft / shakeTime) return;
+        if (Time.Sign(shakeTimeLeft) > 0 && strength < shakeStrength * shakeTimeLeft / shakeTime) return;
         (shakeStrength, shakeTime, shakeTimeLeft) = (strength, seconds, seconds);
     }
 
@@ -80,7 +80,7 @@ public sealed class FollowCamera : Component
     private Vector2 NextShake()
     {
         var shake = shaker?.Position ?? Vector2.Zero;
-        if (shakeTimeLeft <= 0) return shake;
+        if (Time.Sign(shakeTimeLeft) <= 0) return shake;
 
         // Real time, so that a hit-stop shudders. The golden angle never settles into a pattern.
         shakeTimeLeft -= Time.RealDelta;

@@ -59,7 +59,7 @@ public sealed class ParticleSystem : Renderer
         {
             var (position, velocity, age, life) = motes[i];
             velocity = velocity * (1 - drag * Time.Delta) - new Vector2(0, gravity * Time.Delta);
-            if (age + Time.Delta >= life) motes.RemoveAt(i);
+            if (Time.Sign(age + Time.Delta - life) >= 0) motes.RemoveAt(i);
             else motes[i] = new Mote(position + velocity * Time.Delta, velocity, age + Time.Delta, life);
         }
 

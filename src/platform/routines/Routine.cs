@@ -3,9 +3,6 @@ namespace Mossgate.Platform;
 /// <summary>A sequence of steps spread over frames.</summary>
 public sealed class Routine
 {
-    // Twelve frames of 1/60 s must count as 0.2 s, whichever way the floats round.
-    private const float Tolerance = 1e-4f;
-
     private readonly Component owner;
     private readonly int generation;
     private readonly IEnumerator<Wait> steps;
@@ -26,7 +23,7 @@ public sealed class Routine
     {
         if (sleptInFrame == Time.Frame) return;
         waited += wait.InRealTime ? Time.RealDelta : Time.Delta;
-        if (waited >= wait.Duration - Tolerance) RunToNextWait();
+        if (Time.Sign(waited - wait.Duration) >= 0) RunToNextWait();
     }
 
     internal void RunToNextWait()

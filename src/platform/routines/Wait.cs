@@ -16,7 +16,7 @@ public readonly record struct Wait(float Duration, bool InRealTime, IEnumerator<
 
     private static IEnumerator<Wait> Fading(float from, float to, float duration, Action<float> set)
     {
-        for (var elapsed = 0f; elapsed < duration;)
+        for (var elapsed = 0f; Time.Sign(elapsed - duration) < 0;)
         {
             elapsed += Time.Delta;
             set(float.Lerp(from, to, MathF.Min(elapsed / duration, 1)));

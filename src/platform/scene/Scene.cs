@@ -56,7 +56,7 @@ public sealed class Scene : IDisposable
         Online?.Deliver();
         RunStarts();
 
-        for (physicsTimeOwed += Time.Delta; physicsTimeOwed > Time.PhysicsStep * 0.999f; physicsTimeOwed -= Time.PhysicsStep)
+        for (physicsTimeOwed += Time.Delta; Time.Sign(physicsTimeOwed - Time.PhysicsStep) >= 0; physicsTimeOwed -= Time.PhysicsStep)
         {
             Run(Phase.PhysicsStep);
             Physics.Step();
@@ -108,7 +108,7 @@ public sealed class Scene : IDisposable
         var kept = 0;
         for (var i = 0; i < doomed.Count; i++)
         {
-            if (doomed[i].Due <= Time.Now) doomed[i].Object.DestroyNow();
+            if (Time.Sign(Time.Now - doomed[i].Due) >= 0) doomed[i].Object.DestroyNow();
             else doomed[kept++] = doomed[i];
         }
         doomed.RemoveRange(kept, doomed.Count - kept);

@@ -53,7 +53,7 @@ public sealed partial class UiSystem
         var direction = x != 0 ? new Vector2(x, 0) : new Vector2(0, y);
         var repeats = direction == heldDirection;
         (heldDirection, untilRepeat) = (direction, untilRepeat - Time.RealDelta);
-        if (direction == Vector2.Zero || (repeats && untilRepeat > 0)) return;
+        if (direction == Vector2.Zero || (repeats && Time.Sign(untilRepeat) > 0)) return;
 
         untilRepeat = repeats ? RepeatInterval : RepeatDelay;
         // A direction still held from play, when a popup opens, is no wish to move the selection.

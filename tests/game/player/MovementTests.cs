@@ -7,11 +7,11 @@ public sealed class MovementTests
 
     [Theory]
     [InlineData("1 right jump", 12, 38)]
-    [InlineData("60 right jump", 40, 79)]
-    [InlineData("21 right jump\n1 right\n60 right jump", 80, null)]
-    [InlineData("38 right jump\n1 right\n60 right jump", null, 155)]
-    [InlineData("21 right jump\n1 right\n21 right jump\n1 right\n60 right jump", 80, null)]
-    [InlineData("21 right jump\n1 right\n21 right jump\n1 up dash", 152, null)]
+    [InlineData("60 right jump", 38, 76)]
+    [InlineData("21 right jump\n1 right\n60 right jump", 75, null)]
+    [InlineData("38 right jump\n1 right\n60 right jump", null, 149)]
+    [InlineData("21 right jump\n1 right\n21 right jump\n1 right\n60 right jump", 75, null)]
+    [InlineData("21 right jump\n1 right\n21 right jump\n1 up dash", 147, null)]
     [InlineData("37 right jump\n1 right\n22 right jump\n1 right dash", null, 221)]
     public void The_hero_reaches_as_far_as_the_levels_are_drawn_for(string input, int? height, int? length)
     {
@@ -27,10 +27,16 @@ public sealed class MovementTests
         if (length != null) Assert.Equal(length.Value, flight.First(point => point.Y <= 0).X, tolerance);
     }
 
+    // A press in the landing frame is one frame early; a buffer of 0.1 s holds it for six frames, the press's own included.
     [Theory]
-    [InlineData(3, true)]
-    [InlineData(9, false)]
-    public void A_jump_pressed_just_before_landing_still_happens(int framesEarly, bool jumps)
+    [InlineData(0.1f, 3, true)]
+    [InlineData(0.1f, 6, true)]
+    [InlineData(0.1f, 7, false)]
+    [InlineData(0.1f, 9, false)]
+    [InlineData(0f, 1, true)]
+    [InlineData(0f, 2, false)]
+    [InlineData(-1f, 1, true)]
+    public void A_jump_pressed_just_before_landing_still_happens(float bufferTime, int framesEarly, bool jumps)
     {
         const string doubleJump = "20 jump\n1\n20 jump";
         int framesToLand;
@@ -41,9 +47,20 @@ public sealed class MovementTests
         }
 
         using var game = HeadlessGame.InRoom(Field);
+        game.Player.JumpBufferTime = bufferTime;
         game.Play($"{doubleJump}\n{framesToLand - framesEarly}\n{framesEarly + 5} jump");
 
         Assert.Equal(jumps, !game.Player.onGround);
+    }
+
+    [Fact]
+    public void Holding_jump_keeps_its_speed_for_twelve_frames()
+    {
+        using var game = HeadlessGame.InRoom(Field);
+        game.Wait(5);
+        game.Hold("jump");
+
+        Assert.Equal(12, game.Until(() => game.Player.Speed.Y < game.Player.JumpSpeed, "jump"));
     }
 
     [Fact]
@@ -64,7 +81,7 @@ public sealed class MovementTests
             #.......#
             #.......#
             #.......#
-            #...#####
+            #.......#
             #...#####
             #...#####
             #.@.#####
@@ -72,10 +89,10 @@ public sealed class MovementTests
             """);
         game.Until(() => game.Player.State == Player.States.LedgeGrab, "right jump");
         game.Hold("right", 60);
-        Assert.Equal((Player.States.LedgeGrab, new Vector2(59, 55)), (game.Player.State, game.Player.WorldPosition));
+        Assert.Equal((Player.States.LedgeGrab, new Vector2(59, 39)), (game.Player.State, game.Player.WorldPosition));
 
         game.Hold("right jump", 40);
-        Assert.Equal((true, 80), (game.Player.onGround, game.Player.WorldPosition.Y));
+        Assert.Equal((true, 64), (game.Player.onGround, game.Player.WorldPosition.Y));
     }
 
     [Fact]

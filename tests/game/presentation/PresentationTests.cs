@@ -34,6 +34,53 @@ public sealed class PresentationTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_effect_that_finds_no_source_takes_nothing_from_the_budget(bool byClip)
+    {
+        using var game = HeadlessGame.AtMenu();
+        var sounds = SoundManager.Me!;
+        (sounds.MAX_SFX_COUNT_PER_FRAME, sounds.effectSource) = (1, null);
+        game.Sounds.Clear();
+
+        Play("Jump");
+        Play("Coin");
+        sounds.effectSource = sounds.Get<AudioSource>();
+        Play("Jump");
+        Play("Coin");
+
+        Assert.Equal(["Jump", "Coin"], game.Sounds);
+
+        void Play(string key)
+        {
+            if (byClip) sounds.PlaySound(Array.Find(sounds.Sounds, pair => pair.Key == key)!.Clips[0], false);
+            else sounds.PlaySound(key, false);
+        }
+    }
+
+    // After four frames of play the next shake has a tick at its first frame and at its fourth, 0.1 s before its end.
+    [Theory]
+    [InlineData(0, 1, 0.1f, "-1 -1 -1 1 1 -1 0 0")]
+    [InlineData(1, 0, 0.15f, "-2 -2 -2 1 1 -1 -1 1 1 0 0")]
+    public void A_shake_keeps_to_its_time_and_shrinks_when_a_tenth_of_a_second_is_left(
+        int x, int y, float time, string offsets)
+    {
+        using var test = new TestScene();
+        var camera = test.Add(new PixelCameraController());
+        test.Step(4);
+        var seen = new List<float>();
+
+        camera.DirectionalShake(new Vector2(x, y), time);
+        for (var frame = 0; frame < offsets.Split(' ').Length; frame++)
+        {
+            test.Step();
+            seen.Add(Vector2.Dot(camera.WorldPosition, new Vector2(x, y)));
+        }
+
+        Assert.Equal(offsets, string.Join(' ', seen));
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     public void The_camera_keeps_the_hero_in_view_and_itself_inside_the_level(int width, int height)

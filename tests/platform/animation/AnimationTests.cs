@@ -54,6 +54,22 @@ public sealed class AnimationTests
         Assert.Equal(expected, diary.Take());
     }
 
+    // Ten ticks a second and four to a round: a round begins every 24 frames, however long the clip has run.
+    [Fact]
+    public void A_looping_skeleton_keeps_to_its_rate()
+    {
+        using var test = new TestScene(("Knight", Skeleton));
+        var skeleton = test.Spawn("Knight").Get<SkeletonAnimation>()!;
+        var (diary, start) = (new Probe(), Time.Frame);
+        skeleton.SetAnimation("Attack", loop: true).Fired += fired =>
+        {
+            if (fired.Name == "Begin") diary.Note($"{Time.Frame - start}");
+        };
+        test.Step(100);
+
+        Assert.Equal("1 24 48 72 96", diary.Take());
+    }
+
     [Fact]
     public void An_attachment_chosen_by_the_game_shows_wherever_the_animation_keys_none()
     {

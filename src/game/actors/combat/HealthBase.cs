@@ -75,6 +75,6 @@ public class HealthBase : Component
 
     protected override void OnUpdate()
     {
-        if (invincibleTimer > 0 && (invincibleTimer -= Time.Delta) <= 0) invincible = false;
+        if (Time.CountDown(ref invincibleTimer)) invincible = false;
     }
 }

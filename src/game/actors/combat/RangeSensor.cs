@@ -25,7 +25,7 @@ public abstract class RangeSensor : Component
 
     protected override void OnUpdate()
     {
-        if (timer > 0)
+        if (Time.Sign(timer) > 0)
         {
             timer -= Time.Delta;
             return;

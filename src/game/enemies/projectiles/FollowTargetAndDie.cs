@@ -31,6 +31,7 @@ public sealed class FollowTargetAndDie : Component
     {
         UpdatePosition();
         Get<ParticleSystem>()?.emitting = IsFollowing;
-        if (IsFollowing ? (lifeTimer += Time.Delta) >= MaxLifeTime : (destroyTimer += Time.Delta) >= DurationBeforeDestroy) Die();
+        var over = IsFollowing ? (lifeTimer += Time.Delta) - MaxLifeTime : (destroyTimer += Time.Delta) - DurationBeforeDestroy;
+        if (Time.Sign(over) >= 0) Die();
     }
 }

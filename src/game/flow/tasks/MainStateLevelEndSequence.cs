@@ -11,6 +11,6 @@ public sealed class MainStateLevelEndSequence : MainStateTask
 
     protected override void UpdateTask()
     {
-        if ((timer += Time.Delta) > TimeToWait) FinishTask();
+        if (Time.Sign((timer += Time.Delta) - TimeToWait) > 0) FinishTask();
     }
 }

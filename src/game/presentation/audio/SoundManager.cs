@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Mossgate.Game;
 
 /// <summary>Plays effects by key, only so many in one frame unless they are important.</summary>
@@ -39,7 +41,7 @@ public sealed class SoundManager : Component
     public void PlaySound(AudioClip? clip, bool important)
     {
         if (clip is null || !MayPlay(important)) return;
-        effectSource?.PlayOneShot(clip);
+        effectSource.PlayOneShot(clip);
         sfxCountThisFrame++;
     }
 
@@ -51,5 +53,8 @@ public sealed class SoundManager : Component
 
     protected override void OnLateUpdate() => sfxCountThisFrame = 0;
 
-    private bool MayPlay(bool important) => GameManager.Me.SFXOn && (important || sfxCountThisFrame <= MAX_SFX_COUNT_PER_FRAME);
+    /// <summary>Only what can be heard counts toward the budget.</summary>
+    [MemberNotNullWhen(true, nameof(effectSource))]
+    private bool MayPlay(bool important) => GameManager.Me.SFXOn && effectSource.Exists()
+        && (important || sfxCountThisFrame <= MAX_SFX_COUNT_PER_FRAME);
 }

@@ -5,7 +5,7 @@ namespace Mossgate.Game;
 /// </summary>
 public sealed class PixelCameraController : Component
 {
-    private const float ShakeInterval = 0.04f;
+    private const float TicksPerSecond = 25;
 
     public SceneObject? m_Target;
     public int m_XOffset, m_YOffset;
@@ -40,10 +40,10 @@ public sealed class PixelCameraController : Component
 
     protected override void OnUpdate()
     {
-        if (shakeTimer <= 0) shakeVector = Vector2.Zero;
+        if (Time.Sign(shakeTimer) <= 0) shakeVector = Vector2.Zero;
         else
         {
-            if ((long)((Time.Now - Time.Delta) / ShakeInterval) < (long)(Time.Now / ShakeInterval)) shakeVector = NextShake();
+            if (Time.Ticks(Time.Now - Time.Delta, TicksPerSecond) < Time.Ticks(Time.Now, TicksPerSecond)) shakeVector = NextShake();
             shakeTimer -= Time.Delta;
         }
 
@@ -57,7 +57,8 @@ public sealed class PixelCameraController : Component
 
     private Vector2 NextShake()
     {
-        var size = (int)MathF.Ceiling(shakeTimer * 10);
+        // Tenths of a second left, rounded up: with exactly one left, one.
+        var size = (int)MathF.Ceiling((shakeTimer - Time.Tolerance) * 10);
         var direction = shakeDirection;
         if (direction == Vector2.Zero) direction = new Vector2(Rng.Range(-size, size + 1));
         else lastDirectionalShake = lastDirectionalShake == 0 ? 1 : -lastDirectionalShake;

@@ -28,7 +28,7 @@ public sealed class Particle : Component
 
     protected override void OnUpdate()
     {
-        if (Life > 0 && (Life -= Time.Delta) <= 0)
+        if (Time.CountDown(ref Life))
         {
             if (ObjectPoolManager.Me.Exists()) ObjectPoolManager.Me.ReturnObject(Object);
             return;

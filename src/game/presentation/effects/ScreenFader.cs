@@ -22,7 +22,7 @@ public sealed class ScreenFader : Component
     public void FadeIn(Action? action = null)
     {
         fadeInAction = action;
-        if (Time.Now < lastFadeInRequested + fadeSpeed) return;
+        if (Time.Sign(Time.Now - lastFadeInRequested - fadeSpeed) < 0) return;
         (lastFadeInRequested, isFadeInRoutineOngoing) = (Time.Now, true);
         GameManager.Me.RestartRoutine(ref fadeRoutine, Fade(Color.Black));
     }
@@ -30,7 +30,7 @@ public sealed class ScreenFader : Component
     /// <summary>Waits for a fade to black that is under way.</summary>
     public void FadeOut()
     {
-        if (Time.Now < lastFadeOutRequested + fadeSpeed) return;
+        if (Time.Sign(Time.Now - lastFadeOutRequested - fadeSpeed) < 0) return;
         (lastFadeOutRequested, isFadeOutRoutineRequested) = (Time.Now, isFadeInRoutineOngoing);
         if (!isFadeInRoutineOngoing) GameManager.Me.RestartRoutine(ref fadeRoutine, Fade(Color.Clear));
     }
@@ -49,7 +49,7 @@ public sealed class ScreenFader : Component
     private IEnumerator<Wait> Fade(Color target)
     {
         var (start, duration) = (FadeImage.color, fadeSpeed);
-        for (var t = 0f; t < 1; t += Time.Delta / duration)
+        for (var t = 0f; Time.Sign((t - 1) * duration) < 0; t += Time.Delta / duration)
         {
             FadeImage.color = Color.Lerp(start, target, t);
             yield return Wait.Frame;

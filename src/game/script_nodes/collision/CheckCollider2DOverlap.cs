@@ -18,7 +18,7 @@ public sealed class CheckCollider2DOverlap : LayerTestNode
 
     protected override void Process()
     {
-        if (timer > 0)
+        if (Time.Sign(timer) > 0)
         {
             timer -= Time.Delta;
             return;

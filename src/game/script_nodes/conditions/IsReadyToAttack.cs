@@ -4,5 +4,5 @@ namespace Mossgate.Game;
 [NodeInfo(null, NodeCategory.Conditions)]
 public sealed class IsReadyToAttack : GameCondition
 {
-    protected override bool CheckCondition() => RequiredEntity.IsInAttackRange() && RequiredEntity.AttackTimer <= 0;
+    protected override bool CheckCondition() => RequiredEntity.IsInAttackRange() && Time.Sign(RequiredEntity.AttackTimer) <= 0;
 }

@@ -15,7 +15,7 @@ public sealed class TimerAction : GameNode
     protected override void Process()
     {
         timer += Time.Delta;
-        if (timer < seconds.Value) return;
+        if (Time.Sign(timer - seconds.Value) < 0) return;
         timer = 0;
         done.Fire();
     }

@@ -7,6 +7,6 @@ public sealed class GeneralUpdateAction : EntityAction
     protected override void Apply(Entity entity)
     {
         entity.UpdateGround();
-        if (entity.AttackTimer > 0) entity.AttackTimer -= Time.Delta;
+        Time.CountDown(ref entity.AttackTimer);
     }
 }

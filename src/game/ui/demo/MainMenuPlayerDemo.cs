@@ -101,7 +101,7 @@ public sealed class MainMenuPlayerDemo : Component
 
     private void AwaitNextEnemy()
     {
-        if (timeBeforeNextSpawn > 0)
+        if (Time.Sign(timeBeforeNextSpawn) > 0)
         {
             timeBeforeNextSpawn -= Time.Delta;
             return;
@@ -115,7 +115,7 @@ public sealed class MainMenuPlayerDemo : Component
     private void Fight(bool onGround, bool inAir)
     {
         timeToCast -= Time.Delta;
-        if (timeToCast < 0)
+        if (Time.Sign(timeToCast) < 0)
         {
             timeToCast = Rng.Range(minTimeToCast, maxTimeToCast);
             if (!Rng.Chance(ChanceToHoldBack) && onGround) player.UseAbility();
@@ -126,9 +126,6 @@ public sealed class MainMenuPlayerDemo : Component
             }
         }
 
-        if (jumpThrowTimer <= 0) return;
-
-        jumpThrowTimer -= Time.Delta;
-        if (jumpThrowTimer <= 0) player.UseAbility();
+        if (Time.CountDown(ref jumpThrowTimer)) player.UseAbility();
     }
 }

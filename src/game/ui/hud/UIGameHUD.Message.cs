@@ -40,7 +40,7 @@ public sealed partial class UIGameHUD
         yield return Wait.Fade(0, 1, MessageFadeTime, alpha => group.alpha = alpha);
 
         messageState = MessageState.Visible;
-        for (messageTextVisibleTimeLeft = 0; messageTextVisibleTimeLeft < duration;)
+        for (messageTextVisibleTimeLeft = 0; Time.Sign(messageTextVisibleTimeLeft - duration) < 0;)
         {
             messageTextVisibleTimeLeft += Time.Delta;
             yield return Wait.Frame;
