@@ -3,7 +3,8 @@ namespace Mossgate.Platform;
 /// <summary>Fits the world and the interface into the window by whole steps, and turns the scene into draw lists.</summary>
 public sealed class Display
 {
-    private static readonly Vector2 SmallestCanvas = new(640, 360);
+    // The height is what a laptop's window keeps of 768 lines once the taskbar and the title bar are taken, at two to one.
+    private static readonly Vector2 SmallestCanvas = new(640, 340);
 
     private readonly List<Renderer> renderers = [];
     private readonly List<Component> shaped = [];

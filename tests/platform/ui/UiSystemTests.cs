@@ -98,6 +98,25 @@ public sealed class UiSystemTests : IDisposable
         Assert.Equal(["Wide"], clicks);
     }
 
+    // What a laptop's window keeps of 768 lines is 680 or so: that must still get the interface at two to one.
+    [Theory]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1280, 680, 2)]
+    [InlineData(1279, 680, 1)]
+    [InlineData(1280, 679, 1)]
+    [InlineData(1024, 600, 1)]
+    [InlineData(1366, 768, 2)]
+    [InlineData(1920, 1080, 3)]
+    [InlineData(1920, 1019, 2)]
+    [InlineData(2560, 1440, 4)]
+    [InlineData(320, 200, 1)]
+    public void The_interface_takes_the_largest_whole_scale_that_leaves_it_640_by_340(int width, int height, int scale)
+    {
+        var display = new Display { WindowSize = new Vector2(width, height) };
+        Assert.Equal(scale, display.UiScale);
+        Assert.Equal(new Vector2(MathF.Ceiling(width / (float)scale), MathF.Ceiling(height / (float)scale)), display.UiArea.Size);
+    }
+
     private Vector2 At(string name) => Frame.AreaOf(menu.Find(name)).Center * test.Scene.Display.UiScale;
 
     private void Press(params Control[] keys)
