@@ -47,7 +47,29 @@ public sealed class TileMap : Renderer
         {
             if (this[x, y] is { } set) list.Draw(set.Pick(NeighboursOf(x, y), x, y), BoundsOf(x, y).Center, color);
         }
+        // Where two kinds meet, each lays its rim over the other, after all the tiles, so that no cut runs straight.
+        foreach (var (x, y) in CellsTouching(list.View.Inset(-CellSize / 2)))
+        {
+            if (this[x, y]?.PickJoin(KinOf(x, y), x, y) is { } join) list.Draw(join, BoundsOf(x, y).Center, color);
+        }
         foreach (var (x, y, sprite) in Decals) list.Draw(sprite, BoundsOf(x, y).Center, color);
+    }
+
+    /// <summary>
+    /// Which of the cells round a tile are not of another kind: its own, empty, or off the map; and whether the cell above is
+    /// open air (<see cref="TileSet.OpenAbove"/>). Zero for an empty cell.
+    /// </summary>
+    public int KinOf(int x, int y)
+    {
+        if (this[x, y] is not { } own) return 0;
+        var mask = 0;
+        for (var bit = 0; bit < Clockwise.Length; bit++)
+        {
+            var (nx, ny) = (x + Clockwise[bit].X, y + Clockwise[bit].Y);
+            if ((this[nx, ny] ?? joins?[nx, ny]) is not { } next || next == own) mask |= 1 << bit;
+        }
+        var isOpenAbove = this[x, y + 1] == null && joins?[x, y + 1] == null && (joins ?? this).Cells.Contains(x, y + 1);
+        return isOpenAbove ? mask | TileSet.OpenAbove : mask;
     }
 
     private int IndexOf(int x, int y) => (y - Cells.MinY) * Cells.Width + x - Cells.MinX;
