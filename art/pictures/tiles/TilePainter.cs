@@ -37,6 +37,12 @@ public sealed class TilePainter : IPainter
                     yield return Variants($"{folder}/ground/join/{OpenAbove + around.Mask}", 2, () => GroundJoin(terrain, around, CapDepth));
                 yield return Variants($"{folder}/wall/join/{around.Mask}", 2, () => WallJoin(terrain, around));
             }
+            foreach (var corner in (int[])[2, 8, 32, 128])
+            {
+                random = new Random(corner);
+                yield return Variants($"{folder}/ground/join/corner/{corner}", 2, () => Corner(corner, terrain.Ramps[3]));
+                yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
+            }
             var runs = Frames($"{terrain.Ledge}/ledge");
             foreach (var mask in (int[])[0, 4, 64, 68])
                 yield return new($"{folder}/ledge/{mask}", [.. runs.Select(run => Ledge(terrain, run, new(mask)))]);
@@ -133,6 +139,27 @@ public sealed class TilePainter : IPainter
         }
         Shade(canvas.Picture, kin, bulge);
         return canvas.Picture;
+    }
+
+    /// <summary>
+    /// Where another kind fills the cell across a corner from a tile, between two of the tile's own, the tile cuts the corner
+    /// off it, so that a stair of the other kind reads as a slope rather than as whole tiles.
+    /// </summary>
+    private Picture Corner(int corner, string ramp)
+    {
+        const int margin = 8;
+        var picture = new Picture(TileSize + 2 * margin, TileSize + 2 * margin);
+        var (right, down) = corner switch { 2 => (true, false), 8 => (true, true), 32 => (false, true), _ => (false, false) };
+        var size = 7 + random.Next(3);
+        for (var i = 0; i < margin * margin; i++)
+        {
+            var (across, along) = Math.DivRem(i, margin);
+            var reach = across + along + 1;
+            if (reach > size + (random.Next(3) == 0 ? 1 : 0)) continue;
+            var (x, y) = (right ? TileSize + along : -1 - along, down ? TileSize + across : -1 - across);
+            picture[x + margin, y + margin] = reach >= size - 1 ? ramp[1] : reach == size - 2 && OneIn(2) ? ramp[2] : ramp[0];
+        }
+        return picture;
     }
 
     /// <summary>Light from the upper left: what bulges over the other tile casts a pixel of shadow down and to the right.</summary>

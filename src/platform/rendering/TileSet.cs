@@ -4,7 +4,7 @@ namespace Mossgate.Platform;
 /// The pictures of one kind of tile: a folder of sprites, each named for the neighbours it has. The bits run clockwise from
 /// north (1) to north-west (128), and a sprite's frames are its variants. Its sub-folder "join" may hold the rims that it lays
 /// over another kind of tile beside it, named likewise, where a set bit is a neighbour that is not of another kind; with 256
-/// added, for a tile under open air, whose rim leaves its grass alone.
+/// added, for a tile under open air, whose rim leaves its grass alone; and "join/corner" the wedges of <see cref="PickCorner"/>.
 /// </summary>
 public sealed class TileSet : IAuthored<TileSet>
 {
@@ -13,6 +13,7 @@ public sealed class TileSet : IAuthored<TileSet>
 
     private readonly SpriteClip[] byNeighbours = new SpriteClip[256];
     private readonly SpriteClip?[] joinsByNeighbours = new SpriteClip?[2 * OpenAbove];
+    private readonly SpriteClip?[] corners = new SpriteClip?[8];
 
     public static TileSet Read(Yaml yaml, ContentLibrary content) => content.Cached(yaml.Text, () =>
     {
@@ -29,6 +30,7 @@ public sealed class TileSet : IAuthored<TileSet>
             set.joinsByNeighbours[OpenAbove + mask] =
                 content.Sprites.FindClip($"{yaml.Text}/join/{OpenAbove + WithoutLoneCorners(mask)}") ?? set.joinsByNeighbours[mask];
         }
+        for (var bit = 1; bit < 8; bit += 2) set.corners[bit] = content.Sprites.FindClip($"{yaml.Text}/join/corner/{1 << bit}");
         return set;
     });
 
@@ -36,6 +38,11 @@ public sealed class TileSet : IAuthored<TileSet>
 
     /// <summary>The rim toward the tiles of other kinds that are missing from the mask; none when there is nothing to join.</summary>
     public Sprite? PickJoin(int kin, int x, int y) => joinsByNeighbours[kin] is { } join ? Variant(join, x, y) : null;
+
+    /// <summary>
+    /// The wedge by which a tile cuts off the corner of another kind across a diagonal (bit 1, 3, 5 or 7) from it.
+    /// </summary>
+    public Sprite? PickCorner(int bit, int x, int y) => corners[bit] is { } corner ? Variant(corner, x, y) : null;
 
     private static Sprite Variant(SpriteClip clip, int x, int y)
     {
