@@ -113,29 +113,28 @@ public sealed class TilePainter : IPainter
     }
 
     /// <summary>
-    /// The rim that a tile lays over another kind of ground beside it: its own stones, shaded as its edges are but darker,
-    /// since no light falls there, bulging over the cut so that it never runs straight, with a shadow below and to the right.
+    /// The rim that a tile lays over another kind of ground beside it: its own stones, in the colours of its inside, since no
+    /// light falls there, bulging over the cut so that it never runs straight, with a shadow below and to the right.
     /// </summary>
-    private Picture GroundJoin(Terrain terrain, Neighbours kin, int top) => Join(kin, terrain.Bond, top, 3, (depth, _) =>
-        terrain.Ramps[depth < 1.5 ? 2 : 3]);
+    private Picture GroundJoin(Terrain terrain, Neighbours kin, int top) => Join(kin, terrain.Bond, top, 3, _ => terrain.Ramps[^1]);
 
     /// <summary>
     /// The stones that a back wall lays over another kind of wall beside it, the lit ones nearest, reaching further over it
     /// than ground does, as the walls' edges do.
     /// </summary>
-    private Picture WallJoin(Terrain terrain, Neighbours kin) => Join(kin, terrain.WallBond, 0, 6, (depth, _) =>
+    private Picture WallJoin(Terrain terrain, Neighbours kin) => Join(kin, terrain.WallBond, 0, 6, depth =>
         terrain.WallRamps[depth < 2 || OneIn(4) ? 1 : 0]);
 
-    private Picture Join(Neighbours kin, Bond bond, int top, int bulge, Func<float, bool, string> rampAt)
+    private Picture Join(Neighbours kin, Bond bond, int top, int bulge, Func<float, string> rampAt)
     {
         var canvas = new TileCanvas(kin, bulge, bulge);
-        foreach (var (whole, stone, isSeam) in bond.Lay(Frames(bond.Stone), random))
+        foreach (var (whole, stone, _) in bond.Lay(Frames(bond.Stone), random))
         {
             var slot = whole.Within(kin, random.Next(bulge / 2, bulge + 1));
             if (slot.Y < top) slot = slot with { Y = top, Height = slot.Y + slot.Height - top };
             var depth = kin.Depth(slot.Centre.X, slot.Centre.Y);
             if (slot.Width < SmallestStone || slot.Height < SmallestStone || depth > JoinReach) continue;
-            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, rampAt(depth, isSeam)), slot.X, slot.Y);
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, rampAt(depth)), slot.X, slot.Y);
         }
         Shade(canvas.Picture, kin, bulge);
         return canvas.Picture;
