@@ -8,6 +8,7 @@ public sealed class TreePainter : IPainter
     private const string Bark = "aybc";
     private const string DarkBark = "xayb";
     private const string PaleBark = "2345";
+    private const string Leaves = "glhij";
 
     public IEnumerable<SpriteArt> Paint(IReadOnlyDictionary<string, SpriteArt> drawn)
     {
@@ -18,8 +19,10 @@ public sealed class TreePainter : IPainter
             return picture;
         }
 
-        var birch = Grow(68, 100, Birch);
-        yield return Prop.Standing("forest/oak", Grow(116, 128, Oak));
+        var (oak, birch) = (Grow(116, 128, Oak), Grow(68, 100, Birch));
+        yield return Prop.Standing("forest/oak", oak);
+        yield return Prop.Standing("forest/oak-autumn", oak.Recolored(Leaves, "xysst"));
+        yield return Prop.Standing("forest/birch-autumn", birch.Recolored(Leaves, "ybduv"));
         yield return Prop.Standing("forest/pine", Grow(64, 120, Pine));
         yield return Prop.Standing("forest/birch", birch);
         yield return Prop.Standing("village/blossom", birch.Recolored("glhij2345", "ABCDDaybc"));

@@ -7,6 +7,13 @@ public sealed class TilePainter : IPainter
 {
     private const int SmallestStone = 3;
 
+    // A join under open air starts below the grass, and reaches this far from the other kind of tile.
+    private const int CapDepth = 5;
+    private const float JoinReach = 7;
+
+    // The bit that a join's name adds for a tile under open air.
+    private const int OpenAbove = 256;
+
     // The depths at which stones step down to the next ramp.
     private static readonly float[] Bands = [6.5f, 9.5f, 13];
 
@@ -24,6 +31,17 @@ public sealed class TilePainter : IPainter
                 random = new Random(around.Mask);
                 yield return Variants($"{folder}/ground/{around.Mask}", VariantCount(around), () => Ground(terrain, around));
                 yield return Variants($"{folder}/wall/{around.Mask}", around.IsInside ? 24 : 2, () => Wall(terrain, around));
+                if (around.IsInside) continue;
+                yield return Variants($"{folder}/ground/join/{around.Mask}", 2, () => GroundJoin(terrain, around, 0));
+                if (around.Up)
+                    yield return Variants($"{folder}/ground/join/{OpenAbove + around.Mask}", 2, () => GroundJoin(terrain, around, CapDepth));
+                yield return Variants($"{folder}/wall/join/{around.Mask}", 2, () => WallJoin(terrain, around));
+            }
+            foreach (var corner in (int[])[2, 8, 32, 128])
+            {
+                random = new Random(corner);
+                yield return Variants($"{folder}/ground/join/corner/{corner}", 2, () => Corner(corner, terrain.Ramps[3]));
+                yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
             }
             var runs = Frames($"{terrain.Ledge}/ledge");
             foreach (var mask in (int[])[0, 4, 64, 68])
@@ -92,6 +110,71 @@ public sealed class TilePainter : IPainter
         if (!around.Left) canvas.Stamp(CapPiece("end"), -2, -1);
         if (!around.Right) canvas.Stamp(CapPiece("end").Mirrored(), TileSize - 4, -1);
         if (OneIn(3)) canvas.Stamp(Any(terrain.Tuft), random.Next(9), -5);
+    }
+
+    /// <summary>
+    /// The rim that a tile lays over another kind of ground beside it: its own stones, in the colours of its inside, since no
+    /// light falls there, bulging over the cut so that it never runs straight, with a shadow below and to the right.
+    /// </summary>
+    private Picture GroundJoin(Terrain terrain, Neighbours kin, int top) => Join(kin, terrain.Bond, top, 3, _ => terrain.Ramps[^1]);
+
+    /// <summary>
+    /// The stones that a back wall lays over another kind of wall beside it, the lit ones nearest, reaching further over it
+    /// than ground does, as the walls' edges do.
+    /// </summary>
+    private Picture WallJoin(Terrain terrain, Neighbours kin) => Join(kin, terrain.WallBond, 0, 6, depth =>
+        terrain.WallRamps[depth < 2 || OneIn(4) ? 1 : 0]);
+
+    private Picture Join(Neighbours kin, Bond bond, int top, int bulge, Func<float, string> rampAt)
+    {
+        var canvas = new TileCanvas(kin, bulge, bulge);
+        foreach (var (whole, stone, _) in bond.Lay(Frames(bond.Stone), random))
+        {
+            var slot = whole.Within(kin, random.Next(bulge / 2, bulge + 1));
+            if (slot.Y < top) slot = slot with { Y = top, Height = slot.Y + slot.Height - top };
+            var depth = kin.Depth(slot.Centre.X, slot.Centre.Y);
+            if (slot.Width < SmallestStone || slot.Height < SmallestStone || depth > JoinReach) continue;
+            canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, rampAt(depth)), slot.X, slot.Y);
+        }
+        Shade(canvas.Picture, kin, bulge);
+        return canvas.Picture;
+    }
+
+    /// <summary>
+    /// Where another kind fills the cell across a corner from a tile, between two of the tile's own, the tile cuts the corner
+    /// off it, so that a stair of the other kind reads as a slope rather than as whole tiles.
+    /// </summary>
+    private Picture Corner(int corner, string ramp)
+    {
+        const int margin = 8;
+        var picture = new Picture(TileSize + 2 * margin, TileSize + 2 * margin);
+        var (right, down) = corner switch { 2 => (true, false), 8 => (true, true), 32 => (false, true), _ => (false, false) };
+        var size = 7 + random.Next(3);
+        for (var i = 0; i < margin * margin; i++)
+        {
+            var (across, along) = Math.DivRem(i, margin);
+            var reach = across + along + 1;
+            if (reach > size + (random.Next(3) == 0 ? 1 : 0)) continue;
+            var (x, y) = (right ? TileSize + along : -1 - along, down ? TileSize + across : -1 - across);
+            picture[x + margin, y + margin] = reach >= size - 1 ? ramp[1] : reach == size - 2 && OneIn(2) ? ramp[2] : ramp[0];
+        }
+        return picture;
+    }
+
+    /// <summary>Light from the upper left: what bulges over the other tile casts a pixel of shadow down and to the right.</summary>
+    private static void Shade(Picture picture, Neighbours kin, int margin)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        for (var y = height - 1; y > 0; y--)
+        {
+            for (var x = width - 1; x > 0; x--)
+            {
+                var (column, row) = (x - margin, y - margin);
+                var isOther = column is < 0 or >= TileSize || row is < 0 or >= TileSize;
+                if (isOther && kin.Owns(column, row) && picture[x, y] == Picture.Clear && picture[x - 1, y - 1] is not (Picture.Clear or ';'))
+                    picture[x, y] = ';';
+            }
+        }
     }
 
     /// <summary>A wall fills its whole cell, so that no sky shows beside the ground, and its stones stick out beyond.</summary>

@@ -47,8 +47,46 @@ public sealed class TileMap : Renderer
         {
             if (this[x, y] is { } set) list.Draw(set.Pick(NeighboursOf(x, y), x, y), BoundsOf(x, y).Center, color);
         }
+        // Where two kinds meet, each lays its rim over the other, after all the tiles, so that no cut runs straight.
+        foreach (var (x, y) in CellsTouching(list.View.Inset(-CellSize / 2)))
+        {
+            if (this[x, y] is not { } set || KinOf(x, y) is var kin && (kin & 255) == 255) continue;
+            if (set.PickJoin(kin, x, y) is { } join) list.Draw(join, BoundsOf(x, y).Center, color);
+            for (var bit = 1; bit < 8; bit += 2)
+            {
+                if (CutsCorner(x, y, bit) && set.PickCorner(bit, x, y) is { } corner) list.Draw(corner, BoundsOf(x, y).Center, color);
+            }
+        }
         foreach (var (x, y, sprite) in Decals) list.Draw(sprite, BoundsOf(x, y).Center, color);
     }
+
+    /// <summary>
+    /// Which of the cells round a tile are not of another kind: its own, empty, or off the map; and whether the cell above is
+    /// open air (<see cref="TileSet.OpenAbove"/>). Zero for an empty cell.
+    /// </summary>
+    public int KinOf(int x, int y)
+    {
+        if (this[x, y] is not { } own) return 0;
+        var mask = 0;
+        for (var bit = 0; bit < Clockwise.Length; bit++)
+        {
+            var (nx, ny) = (x + Clockwise[bit].X, y + Clockwise[bit].Y);
+            if (KindAt(nx, ny) is not { } next || next == own) mask |= 1 << bit;
+        }
+        var isOpenAbove = KindAt(x, y + 1) == null && (joins ?? this).Cells.Contains(x, y + 1);
+        return isOpenAbove ? mask | TileSet.OpenAbove : mask;
+    }
+
+    /// <summary>Whether another kind fills the cell across a diagonal from a tile, and the tile's own kind both cells beside it.</summary>
+    public bool CutsCorner(int x, int y, int bit)
+    {
+        var own = this[x, y];
+        var (across, before, after) = (Clockwise[bit], Clockwise[bit - 1], Clockwise[(bit + 1) % 8]);
+        return own != null && KindAt(x + across.X, y + across.Y) is { } other && other != own
+            && KindAt(x + before.X, y + before.Y) == own && KindAt(x + after.X, y + after.Y) == own;
+    }
+
+    private TileSet? KindAt(int x, int y) => this[x, y] ?? joins?[x, y];
 
     private int IndexOf(int x, int y) => (y - Cells.MinY) * Cells.Width + x - Cells.MinX;
 

@@ -2,13 +2,18 @@ namespace Mossgate.Platform;
 
 /// <summary>
 /// The pictures of one kind of tile: a folder of sprites, each named for the neighbours it has. The bits run clockwise from
-/// north (1) to north-west (128), and a sprite's frames are its variants.
+/// north (1) to north-west (128), and a sprite's frames are its variants. Its sub-folder "join" may hold the rims that it lays
+/// over another kind of tile beside it, named likewise, where a set bit is a neighbour that is not of another kind; with 256
+/// added, for a tile under open air, whose rim leaves its grass alone; and "join/corner" the wedges of <see cref="PickCorner"/>.
 /// </summary>
 public sealed class TileSet : IAuthored<TileSet>
 {
+    public const int OpenAbove = 256;
     private const int EastAndWest = 4 | 64;
 
     private readonly SpriteClip[] byNeighbours = new SpriteClip[256];
+    private readonly SpriteClip?[] joinsByNeighbours = new SpriteClip?[2 * OpenAbove];
+    private readonly SpriteClip?[] corners = new SpriteClip?[8];
 
     public static TileSet Read(Yaml yaml, ContentLibrary content) => content.Cached(yaml.Text, () =>
     {
@@ -18,13 +23,30 @@ public sealed class TileSet : IAuthored<TileSet>
             set.byNeighbours[mask] = content.Sprites.FindClip($"{yaml.Text}/{WithoutLoneCorners(mask)}")
                 ?? content.Sprites.FindClip($"{yaml.Text}/{mask & EastAndWest}")
                 ?? throw yaml.Error($"unknown tile set '{yaml.Text}'");
+            set.joinsByNeighbours[mask] = content.Sprites.FindClip($"{yaml.Text}/join/{WithoutLoneCorners(mask)}");
         }
+        for (var mask = 0; mask < OpenAbove; mask++)
+        {
+            set.joinsByNeighbours[OpenAbove + mask] =
+                content.Sprites.FindClip($"{yaml.Text}/join/{OpenAbove + WithoutLoneCorners(mask)}") ?? set.joinsByNeighbours[mask];
+        }
+        for (var bit = 1; bit < 8; bit += 2) set.corners[bit] = content.Sprites.FindClip($"{yaml.Text}/join/corner/{1 << bit}");
         return set;
     });
 
-    public Sprite Pick(int neighbours, int x, int y)
+    public Sprite Pick(int neighbours, int x, int y) => Variant(byNeighbours[neighbours], x, y);
+
+    /// <summary>The rim toward the tiles of other kinds that are missing from the mask; none when there is nothing to join.</summary>
+    public Sprite? PickJoin(int kin, int x, int y) => joinsByNeighbours[kin] is { } join ? Variant(join, x, y) : null;
+
+    /// <summary>
+    /// The wedge by which a tile cuts off the corner of another kind across a diagonal (bit 1, 3, 5 or 7) from it.
+    /// </summary>
+    public Sprite? PickCorner(int bit, int x, int y) => corners[bit] is { } corner ? Variant(corner, x, y) : null;
+
+    private static Sprite Variant(SpriteClip clip, int x, int y)
     {
-        var variants = byNeighbours[neighbours].Frames;
+        var variants = clip.Frames;
         var hash = (uint)x * 0x9e3779b1 ^ (uint)y * 0x85ebca77;
         return variants[((hash ^ hash >> 15) * 0xc2b2ae3d >> 16) % variants.Length];
     }
