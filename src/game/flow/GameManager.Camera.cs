@@ -5,15 +5,20 @@ public sealed partial class GameManager
 {
     private static readonly Vector2 MainMenuCameraPosition = new(0, -26);
 
-    // Against a boss the camera looks higher, to keep the top of his leap in view.
-    private static readonly Vector2 LevelCameraOffset = new(0, 20), BossCameraOffset = new(0, 54);
+    // How much the camera shows under the hero's feet. Against a boss it looks higher, to keep the top of his leap in view.
+    private const float LevelRoomBelow = 44, BossRoomBelow = 36;
 
     public FollowCamera? followCameraObject;
     public SceneObject? MenuBackgroundObject, LoadingScreenObject;
     public SkeletonAnimation? mainMenuPlayerSkeleton, loadingScreenPlayerSkeleton;
     public float CamOrthoSizeGameplay = 100, CamOrthoSizeMainMenu = 70;
 
-    public void SetFollowCameraTarget(SceneObject? target) => followCameraObject?.Target = target;
+    public void SetFollowCameraTarget(SceneObject? target)
+    {
+        if (followCameraObject is null) return;
+        followCameraObject.Target = target;
+        followCameraObject.TargetStands = target?.Get<Actor>() is { } actor ? () => actor.onGround : null;
+    }
 
     public void EnableFollowCamera(bool enable)
     {
@@ -72,7 +77,7 @@ public sealed partial class GameManager
 
     private void SetCameraBoundary()
     {
-        followCameraObject?.offset = IsBossLevel() ? BossCameraOffset : LevelCameraOffset;
+        followCameraObject?.roomBelow = IsBossLevel() ? BossRoomBelow : LevelRoomBelow;
         if (Utils.FindObject(CurrentLevel, "CameraBoundary") is { } boundary)
             followCameraObject?.Boundary = boundary.Get<Collider>();
         else Log.Error("Error: CameraBoundary object doesn't exist!");

@@ -6,17 +6,28 @@ public sealed class FollowCamera : Component
     // A target that moves this far in a frame was put there, and the camera cuts to it.
     private const float TeleportDistance = 48;
 
-    public Vector2 offset = new(0, 20);
+    /// <summary>
+    /// How much of the view lies below the target, whatever the window's height: a taller window shows more sky, not more
+    /// of the ground under the hero's feet.
+    /// </summary>
+    public float roomBelow = 44;
 
-    /// <summary>How far the target may stray from the focus before the camera moves.</summary>
-    public Vector2 deadZone = new(6, 14);
+    /// <summary>How far the target may stray from the focus before the camera moves: sideways, and down.</summary>
+    public Vector2 deadZone = new(6, 0);
+
+    /// <summary>
+    /// How far a target in the air may rise above the focus before the camera climbs after it, so that the ground that a jump
+    /// leaves stays in view. Once the target stands again, the camera comes to it.
+    /// </summary>
+    public float jumpRoom = 44;
     public float lookAhead = 28;
 
     /// <summary>How much of the look-ahead is gained for each pixel that the focus moves.</summary>
     public float lookAheadRate = 0.45f;
 
     /// <summary>The vertical lag is closed at this rate a second, and never grows past <see cref="maxVerticalLag"/>.</summary>
-    public float verticalRate = 7, maxVerticalLag = 36;
+    /// <remarks>Quick enough that a falling target keeps most of <see cref="roomBelow"/> in front of him.</remarks>
+    public float verticalRate = 14, maxVerticalLag = 44;
 
     /// <summary>An object whose position is added to the camera's, so that others can shake it their own way.</summary>
     public SceneObject? shaker;
@@ -30,6 +41,9 @@ public sealed class FollowCamera : Component
         get;
         set => (field, mustCut) = (value, true);
     }
+
+    /// <summary>Whether the target stands on something. Without it the target counts as always standing.</summary>
+    public Func<bool>? TargetStands { get; set; }
 
     /// <summary>The view stays inside this collider's bounds.</summary>
     public Collider? Boundary { get; set; }
@@ -49,7 +63,7 @@ public sealed class FollowCamera : Component
     protected override void OnMoveCamera()
     {
         if (Scene.Display.Camera is not { } camera) return;
-        if (Target.Exists()) Track(Target.Position + offset);
+        if (Target.Exists()) Track(Target.Position + new Vector2(0, camera.ViewSize.Y / 2 - roomBelow));
 
         var center = DrawList.Snap(new Vector2(focus.X + MathF.Round(ahead), height)) + NextShake();
         camera.WorldPosition = Boundary.Exists() ? Confined(center, camera.ViewSize, Boundary.Bounds) : center;
@@ -70,7 +84,8 @@ public sealed class FollowCamera : Component
             (focus, height, ahead, mustCut) = (target, target.Y, 0, false);
         lastSeen = target;
 
-        var pulled = Vector2.Clamp(focus, target - deadZone, target + deadZone);
+        var below = TargetStands?.Invoke() == false ? new Vector2(deadZone.X, jumpRoom) : deadZone;
+        var pulled = Vector2.Clamp(focus, target - below, target + deadZone);
         ahead = Math.Clamp(ahead + (pulled.X - focus.X) * lookAheadRate, -lookAhead, lookAhead);
         focus = pulled;
         height = float.Lerp(height, focus.Y, MathF.Min(1, verticalRate * Time.Delta));

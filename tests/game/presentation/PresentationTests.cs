@@ -99,4 +99,49 @@ public sealed class PresentationTests
 
         for (var i = 0; i < 8; i++) game.Play("21 right jump\n1 right\n21 right jump\n1 right up dash\n60 right");
     }
+
+    // The view is as tall as the window allows in whole zooms, from 180 pixels of the world to 225.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 800)]
+    public void On_flat_ground_the_floor_stands_in_the_lower_quarter_after_a_walk_and_a_jump(int width, int height)
+    {
+        var map = string.Concat(Enumerable.Repeat(new string('.', 60) + "\n", 16)) + $"..@{new string('.', 57)}\n" +
+            string.Concat(Enumerable.Repeat(new string('#', 60) + "\n", 10));
+        using var game =
+            HeadlessGame.InRoom(map, options: HeadlessGame.Defaults with { WindowSize = new Vector2(width, height) });
+        var floor = game.Player.WorldPosition.Y;
+
+        foreach (var moves in new[] { "30", "40 right", "20 right jump\n40 right", "12 jump\n1\n12 jump\n60" })
+        {
+            game.Play(moves);
+            var view = game.Scene.Display.Camera!.View;
+            var ground = (floor - view.Bottom) / view.Size.Y;
+            Assert.InRange(ground, 0.15f, 0.25f);
+        }
+    }
+
+    [Fact]
+    public void The_ground_stays_in_view_under_a_double_jump_and_comes_into_view_well_before_a_fall_ends()
+    {
+        var ledge = new string('#', 12) + new string('.', 28) + "\n";
+        var map = string.Concat(Enumerable.Repeat(new string('.', 40) + "\n", 12)) + $"..@{new string('.', 37)}\n" +
+            string.Concat(Enumerable.Repeat(ledge, 8)) + new string('#', 40);
+        using var game =
+            HeadlessGame.InRoom(map, options: HeadlessGame.Defaults with { WindowSize = new Vector2(1280, 720) });
+        var floor = game.Player.WorldPosition.Y;
+        List<Box> views = [];
+        game.Stepped += () => views.Add(game.Scene.Display.Camera!.View);
+
+        game.Play("14 jump\n1\n14 jump\n40");
+        Assert.All(views, view => Assert.True(view.Bottom <= floor, $"the floor left the view at {view}"));
+
+        views.Clear();
+        game.Until(() => game.Player is { onGround: true, WorldPosition.Y: < 32 }, "right");
+        var landing = game.Player.WorldPosition;
+        var seen = views.Count - 1 - views.FindLastIndex(view => !view.Contains(landing));
+        Assert.True(seen >= 12, $"the landing was in view for {seen} frames");
+    }
 }
