@@ -1,0 +1,53 @@
+namespace Mossgate.Tests;
+
+/// <summary>The signs that teach a move, read where they stand.</summary>
+public sealed class HintPanelTests
+{
+    // The fox as drawn around his feet, with sword and tail, and stretched by a jump; his collider is narrower and shorter.
+    private const float DrawnHalfWidth = 20, DrawnHeight = 32, ColliderHalfWidth = 5, ColliderHeight = 24;
+
+    public static TheoryData<string> Levels => [.. Campaign.Levels.Append("Menu.Level.Selection")];
+
+    // A panel is as wide in interface pixels at every size, so how much of the world it hides changes with the window.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_panel_covers_the_hero_anywhere_that_its_trigger_holds_him(string level)
+    {
+        using var game = HeadlessGame.InLevel(level);
+
+        List<string> covering = [];
+        foreach (var window in new Vector2[] { new(1280, 720), new(1920, 1080), new(1366, 768) })
+        {
+            game.Scene.Display.WindowSize = window;
+            foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>().Where(hint => !hint.destroyOnExit))
+            {
+                // Wherever the hero's collider touches the trigger, some part of him may be drawn in here.
+                var trigger = hint.Get<Collider>()!.Bounds;
+                var reach = new Box(trigger.Left - ColliderHalfWidth - DrawnHalfWidth, trigger.Bottom - ColliderHeight,
+                    trigger.Right + ColliderHalfWidth + DrawnHalfWidth, trigger.Top + DrawnHeight);
+                var panel = InWorld(game, Frame.AreaOf(hint.Object.Find("Panel")));
+                if (panel.Overlaps(reach)) covering.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}");
+            }
+        }
+        Assert.Empty(covering);
+    }
+
+    [Fact]
+    public void The_first_lesson_shows_to_a_hero_who_has_not_moved_yet()
+    {
+        using var game = HeadlessGame.InLevel("World.1.Level.1");
+
+        game.Wait(1);
+
+        var move = game.FindAll<ShowUIOnColliderTrigger>().Single(hint => hint.Object.Name == "Move");
+        Assert.NotEqual(ShowUIOnColliderTrigger.State.Invisible, move.state);
+    }
+
+    private static Box InWorld(HeadlessGame game, Box ui)
+    {
+        var display = game.Scene.Display;
+        var camera = display.Camera!;
+        Vector2 ToWorld(Vector2 point) => camera.View.Min + (point * display.UiScale - display.WorldViewport.Min) / camera.Zoom;
+        return Box.Between(ToWorld(ui.Min), ToWorld(ui.Max));
+    }
+}
