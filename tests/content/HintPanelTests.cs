@@ -16,7 +16,7 @@ public sealed class HintPanelTests
         using var game = HeadlessGame.InLevel(level);
 
         List<string> covering = [];
-        foreach (var window in new Vector2[] { new(1280, 720), new(1920, 1080), new(1366, 768) })
+        foreach (var window in new Vector2[] { new(1280, 720), new(1920, 1080), new(1366, 768), new(1280, 680) })
         {
             game.Scene.Display.WindowSize = window;
             foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>().Where(hint => !hint.destroyOnExit))

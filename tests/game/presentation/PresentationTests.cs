@@ -100,12 +100,13 @@ public sealed class PresentationTests
         for (var i = 0; i < 8; i++) game.Play("21 right jump\n1 right\n21 right jump\n1 right up dash\n60 right");
     }
 
-    // The view is as tall as the window allows in whole zooms, from 180 pixels of the world to 225.
+    // The view is as tall as the window allows in whole zooms, from 180 pixels of the world to 227.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1600, 900)]
     [InlineData(1280, 800)]
+    [InlineData(1280, 680)]
     public void On_flat_ground_the_floor_stands_in_the_lower_quarter_after_a_walk_and_a_jump(int width, int height)
     {
         var map = string.Concat(Enumerable.Repeat(new string('.', 60) + "\n", 16)) + $"..@{new string('.', 57)}\n" +
