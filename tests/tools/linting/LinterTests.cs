@@ -84,7 +84,7 @@ public sealed class LinterTests
 
         Assert.Equal(
             [
-                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.Message.cs:22)",
+                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.cs:73)",
                 "content/UI/Shop.yaml:4: 'Shop' has no 'NotEnoughCoins' (src/game/shop/UIShop.cs:120)",
             ],
             faults);
