@@ -19,14 +19,7 @@ public sealed class MissingPartsTests
     public void A_screen_goes_without_an_object_that_it_lacks(string screen, string part, string renamed)
     {
         using var folder = new TempFolder();
-        var file = folder[Path.GetFileName(screen) + ".yaml"];
-        var text = File.ReadAllText(Path.Combine(Folders.Content, screen + ".yaml"));
-        Assert.Contains(part, text);
-        File.WriteAllText(file, text.Replace(part, renamed));
-
-        var content = Boot.OpenContent();
-        content.Mount(screen, file);
-        using var game = HeadlessGame.AtMenu(HeadlessGame.Defaults with { Content = content });
+        using var game = HeadlessGame.AtMenu(HeadlessGame.Defaults with { Content = Renamed(folder, screen, part, renamed) });
         GameManager.Me.UnlockLevel(1, 2);
 
         foreach (var (menu, state) in ((string, string)[])[("Event.Menu.Options", "Options"), ("Event.Menu.Shop", "Shop")])
@@ -52,5 +45,32 @@ public sealed class MissingPartsTests
         GameManager.Me.LevelEndedWon();
         game.WaitFor("Results");
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_object_that_the_hud_lacks_when_play_first_starts_is_not_looked_for_again()
+    {
+        using var folder = new TempFolder();
+        using var game = HeadlessGame.InRoom("#......#\n#.@....#\n########",
+            options: HeadlessGame.Defaults with { Content = Renamed(folder, "UI/GameHUD", "  GamePause:", "  Pause:") });
+        var late = new SceneObject("GamePause", UIGameHUD.Me.Object);
+        late.SetActive(false);
+
+        UIGameHUD.Me.ShowGamePausePopup(true);
+
+        Assert.False(late.ActiveSelf);
+    }
+
+    /// <summary>The game's content with one screen's text changed.</summary>
+    private static ContentLibrary Renamed(TempFolder folder, string screen, string part, string renamed)
+    {
+        var file = folder[Path.GetFileName(screen) + ".yaml"];
+        var text = File.ReadAllText(Path.Combine(Folders.Content, screen + ".yaml"));
+        Assert.Contains(part, text);
+        File.WriteAllText(file, text.Replace(part, renamed));
+
+        var content = Boot.OpenContent();
+        content.Mount(screen, file);
+        return content;
     }
 }

@@ -11,6 +11,7 @@ public sealed class LinterTests
             $"map: |\n  {roof}\n  {row}\n  {floor}\nlegend: {{ {legend} }}";
         const string Lock = "1: { components: { Interactable: { NeedsItem: true, ItemId: Key } } }";
         const string Crate = "1: { components: { ItemCrate: { BuyableItem: Skin.Default } } }";
+        const string Pictured = "{ children: { Image: { components: { Image: } } } }";
 
         (string Path, string Text, string? Fault)[] files =
         [
@@ -45,8 +46,10 @@ public sealed class LinterTests
                 "2: unknown sound 'Moo'"),
             ("Deaf", "components:\n  UIOptions:\nchildren:\n  Music: { children: { Image: { components: { Image: } } } }",
                 "2: 'Deaf' has no 'SFX'"),
-            ("Blank", "components:\n  UIOptions:\nchildren:\n  Music: { children: { Image: } }\n  SFX:",
-                "2: 'Image' in 'Blank' has no Image"),
+            ("Blank", "components:\n  UIOptions:\nchildren:\n  Music: { children: { Image: } }\n  SFX: " + Pictured,
+                "2: 'Image' in 'Music' in 'Blank' has no Image"),
+            ("Hoarse", "components:\n  UIOptions:\nchildren:\n  Music: " + Pictured + "\n  SFX:",
+                "2: 'Hoarse' has no 'Image' in 'SFX'"),
         ];
 
         var faults = Lint([.. files.Select(file => (file.Path, file.Text))]);
@@ -79,12 +82,17 @@ public sealed class LinterTests
         static (string, string) Renamed(string path, string key) =>
             (path, File.ReadAllText(Path.Combine(Folders.Content, path + ".yaml")).Replace($"  {key}:", $"  Old{key}:"));
 
-        var faults = Lint(Renamed("UI/GameHUD", "Message"), Renamed("UI/Shop", "NotEnoughCoins"))
+        // The shop's buy button keeps a "Text" of its own, which does not stand in for the equip button's.
+        const string Panel = "UI/Parts/ShopItemPanel", EquipLabel = "Face: { children: { Label: { name: Text,";
+        var panel = (Panel, File.ReadAllText(Path.Combine(Folders.Content, Panel + ".yaml"))
+            .Replace(EquipLabel, EquipLabel.Replace("Text", "Caption")));
+        var faults = Lint(Renamed("UI/GameHUD", "Message"), Renamed("UI/Shop", "NotEnoughCoins"), panel)
             .Where(fault => !fault.StartsWith("content/Routes/"));
 
         Assert.Equal(
             [
-                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.Message.cs:22)",
+                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.cs:73)",
+                "content/UI/Shop.yaml:4: 'Shop' has no 'Text' in 'Equip' (src/game/shop/UIShop.Panel.cs:52)",
                 "content/UI/Shop.yaml:4: 'Shop' has no 'NotEnoughCoins' (src/game/shop/UIShop.cs:120)",
             ],
             faults);

@@ -19,8 +19,8 @@ public sealed partial class UIGameHUD
     }
 
     public MessageState messageState { get; private set; }
-    public SceneObject? messageTextObject => field ??= Find("Message");
-    public Text? messageText => field ??= Find<Text>("MessageText", messageTextObject);
+    public SceneObject? messageTextObject { get; private set; }
+    public Text? messageText { get; private set; }
 
     /// <summary>A message that finds the banner up takes it over, and starts the earlier message's duration again.</summary>
     public void ShowMessageText(string? text, float visibleDuration)

@@ -11,33 +11,34 @@ public sealed partial class UIGameHUD : UIScreenBase
 
     public static UIGameHUD Me { get; private set; } = null!;
 
-    // Each is looked up on first use, since a level is loaded, and talks to the HUD, before the HUD is first shown. One
-    // that the scene lacks is none, and what would show it does nothing.
-    public Text? AppleCountText => field ??= Find<Text>(nameof(AppleCountText));
-    public Text? CoinCountText => field ??= Find<Text>(nameof(CoinCountText));
-    public Text? TreasureChestCountText => field ??= Find<Text>(nameof(TreasureChestCountText));
-    public Text? GameOverAppleCountText => field ??= Find<Text>(nameof(GameOverAppleCountText), GameOverPopup);
-    public Text? GameOverCoinCountText => field ??= Find<Text>(nameof(GameOverCoinCountText), GameOverPopup);
-    public Text? GameOverTreasureChestCountText => field ??= Find<Text>(nameof(GameOverTreasureChestCountText), GameOverPopup);
-    public SceneObject? NewWeaponAbilityAvailable => field ??= Find("WeaponUnlockedText", GameOverPopup);
-    public SceneObject? HomeMenuRedCircle => field ??= Find(nameof(HomeMenuRedCircle), GameOverPopup);
-    public SceneObject? GameOverPopup => field ??= Find("GameOver");
-    public SceneObject? GamePausePopup => field ??= Find("GamePause");
-    public SceneObject? ControlButtons => field ??= Find(nameof(ControlButtons));
-    public SceneObject? PauseButton => field ??= Find(nameof(PauseButton));
-    public SceneObject? ButtonHomeOnGameOverPopup => field ??= Find("Home", GameOverPopup);
-    public SceneObject? ButtonNextLevelOnGameOverPopup => field ??= Find("NextLevel", GameOverPopup);
-    public Image? pickedItemSprite => field ??= Find<Image>("PickedItemSprite");
-    public UIHealthBar? PlayerHealth => field ??= Find<UIHealthBar>("HealthBar");
-    public HealthBar? BossHealth => field ??= Find<HealthBar>("BossHealthBar");
-    public Text? BossName => field ??= Find<Text>(nameof(BossName));
-    public SkeletonAnimation? ResultsFox => field ??= Find<SkeletonAnimation>(nameof(ResultsFox), GameOverPopup);
+    // Each is looked up once, at the first Initialize, which comes with the first start of play: until then each is none
+    // and what would use it does nothing. One that the scene lacks stays none.
+    public Text? AppleCountText { get; private set; }
+    public Text? CoinCountText { get; private set; }
+    public Text? TreasureChestCountText { get; private set; }
+    public Text? GameOverAppleCountText { get; private set; }
+    public Text? GameOverCoinCountText { get; private set; }
+    public Text? GameOverTreasureChestCountText { get; private set; }
+    public SceneObject? NewWeaponAbilityAvailable { get; private set; }
+    public SceneObject? HomeMenuRedCircle { get; private set; }
+    public SceneObject? GameOverPopup { get; private set; }
+    public SceneObject? GamePausePopup { get; private set; }
+    public SceneObject? ControlButtons { get; private set; }
+    public SceneObject? PauseButton { get; private set; }
+    public SceneObject? ButtonHomeOnGameOverPopup { get; private set; }
+    public SceneObject? ButtonNextLevelOnGameOverPopup { get; private set; }
+    public Image? pickedItemSprite { get; private set; }
+    public UIHealthBar? PlayerHealth { get; private set; }
+    public HealthBar? BossHealth { get; private set; }
+    public Text? BossName { get; private set; }
+    public SkeletonAnimation? ResultsFox { get; private set; }
 
     public void Initialize()
     {
         if (!isInitialized)
         {
             isInitialized = true;
+            FindObjects();
             messageTextObject?.SetActive(false);
             HideAll();
         }
@@ -46,6 +47,31 @@ public sealed partial class UIGameHUD : UIScreenBase
         BossHealth?.Object.SetActive(levelHasBoss);
         HomeMenuRedCircle?.SetActive(false);
         NewWeaponAbilityAvailable?.SetActive(false);
+    }
+
+    private void FindObjects()
+    {
+        GameOverPopup = Find("GameOver");
+        AppleCountText = Find<Text>(nameof(AppleCountText));
+        CoinCountText = Find<Text>(nameof(CoinCountText));
+        TreasureChestCountText = Find<Text>(nameof(TreasureChestCountText));
+        GameOverAppleCountText = Find<Text>(nameof(GameOverAppleCountText), GameOverPopup);
+        GameOverCoinCountText = Find<Text>(nameof(GameOverCoinCountText), GameOverPopup);
+        GameOverTreasureChestCountText = Find<Text>(nameof(GameOverTreasureChestCountText), GameOverPopup);
+        NewWeaponAbilityAvailable = Find("WeaponUnlockedText", GameOverPopup);
+        HomeMenuRedCircle = Find(nameof(HomeMenuRedCircle), GameOverPopup);
+        GamePausePopup = Find("GamePause");
+        ControlButtons = Find(nameof(ControlButtons));
+        PauseButton = Find(nameof(PauseButton));
+        ButtonHomeOnGameOverPopup = Find("Home", GameOverPopup);
+        ButtonNextLevelOnGameOverPopup = Find("NextLevel", GameOverPopup);
+        pickedItemSprite = Find<Image>("PickedItemSprite");
+        PlayerHealth = Find<UIHealthBar>("HealthBar");
+        BossHealth = Find<HealthBar>("BossHealthBar");
+        BossName = Find<Text>(nameof(BossName));
+        ResultsFox = Find<SkeletonAnimation>(nameof(ResultsFox), GameOverPopup);
+        messageTextObject = Find("Message");
+        messageText = Find<Text>("MessageText", messageTextObject);
     }
 
     public void HideAll()
