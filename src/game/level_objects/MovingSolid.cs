@@ -63,6 +63,8 @@ public abstract class MovingSolid : Component
     /// <summary>What it carries never stops it, though a push block lies on the same layer as the ground that does.</summary>
     private bool CheckColInDir(Vector2 side, Layers layer)
     {
+        // Carrying nothing, the first collider found settles it; most of the time a platform rides empty.
+        if (EntitiesOnTop.Count == 0) return Scene.Physics.Any(StripOn(side), layer, except: myCollider);
         foreach (var collider in Scene.Physics.Overlap(StripOn(side), layer, found))
         {
             if (collider != myCollider && !(collider.Get<Actor>() is { } actor && EntitiesOnTop.Contains(actor))) return true;
