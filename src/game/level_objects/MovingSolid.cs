@@ -39,10 +39,11 @@ public abstract class MovingSolid : Component
     /// <summary>A bumper has stopped it on the axis that has this speed.</summary>
     protected abstract void OnBlocked(ref float speed);
 
+    // The ground's tile maps carry no actor, so the search leaves them out: it runs four times a frame for a block.
     protected void GetEntitiesOnDir(Vector2 side, List<Actor> actors)
     {
         actors.Clear();
-        foreach (var collider in Scene.Physics.Overlap(StripOn(side), entities_layer, found))
+        foreach (var collider in Scene.Physics.Overlap(StripOn(side), entities_layer, found, withTileMaps: false))
         {
             if (collider.Get<Actor>() is { } actor && !actors.Contains(actor)) actors.Add(actor);
         }
