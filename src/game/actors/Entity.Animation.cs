@@ -16,6 +16,7 @@ public partial class Entity
     private HitBoxManager? hitBoxManager;
     private ObjectSpawner? objectSpawner;
     private string? currentAnimationKey;
+    private Action<SkeletonEvent>? skeletonEventHandler;
     private bool isWhooshVisible;
     private float whooshVisibleTimer;
 
@@ -26,9 +27,8 @@ public partial class Entity
             if (skeletalAnimation.AnimationName == key) return;
             var playsOnce = key == "Attack" || key.EndsWith("NoLoop", StringComparison.Ordinal);
             // Only what is started here is heard: an animation started any other way keeps its events to itself.
-            var entry = skeletalAnimation.SetAnimation(key, loop: !playsOnce);
-            entry.Fired -= SkeletonEventHandler;
-            entry.Fired += SkeletonEventHandler;
+            // One delegate for all of them, so that a change of animation allocates nothing.
+            skeletalAnimation.SetAnimation(key, loop: !playsOnce).Fired += skeletonEventHandler ??= SkeletonEventHandler;
         }
         else if (HasAnimations && ClipFor(key, nameof(PlayAnim)) is { } clip)
         {

@@ -39,10 +39,11 @@ public abstract class MovingSolid : Component
     /// <summary>A bumper has stopped it on the axis that has this speed.</summary>
     protected abstract void OnBlocked(ref float speed);
 
+    // The ground's tile maps carry no actor, so the search leaves them out: it runs four times a frame for a block.
     protected void GetEntitiesOnDir(Vector2 side, List<Actor> actors)
     {
         actors.Clear();
-        foreach (var collider in Scene.Physics.Overlap(StripOn(side), entities_layer, found))
+        foreach (var collider in Scene.Physics.Overlap(StripOn(side), entities_layer, found, withTileMaps: false))
         {
             if (collider.Get<Actor>() is { } actor && !actors.Contains(actor)) actors.Add(actor);
         }
@@ -63,6 +64,8 @@ public abstract class MovingSolid : Component
     /// <summary>What it carries never stops it, though a push block lies on the same layer as the ground that does.</summary>
     private bool CheckColInDir(Vector2 side, Layers layer)
     {
+        // Carrying nothing, the first collider found settles it; most of the time a platform rides empty.
+        if (EntitiesOnTop.Count == 0) return Scene.Physics.Any(StripOn(side), layer, except: myCollider);
         foreach (var collider in Scene.Physics.Overlap(StripOn(side), layer, found))
         {
             if (collider != myCollider && !(collider.Get<Actor>() is { } actor && EntitiesOnTop.Contains(actor))) return true;

@@ -7,7 +7,8 @@ public sealed class SkeletonAnimation : Renderer
     private const float Reach = 64;
 
     private SkeletonClip? playing;
-    private TrackEntry? entry;
+    private Action<SkeletonEvent>? listeners;
+    private int run;
     private SkeletonClip.Pose? pose;
     private Slot[]? slots;
     private bool loops;
@@ -41,10 +42,11 @@ public sealed class SkeletonAnimation : Renderer
         var previous = playing;
         playing = Data.Clips.GetValueOrDefault(name)
             ?? throw new ArgumentException($"The skeleton of '{Name}' has no animation '{name}'");
-        (loops, time, ticksReached, entry) = (loop, 0, 0, new TrackEntry());
+        (loops, time, ticksReached, listeners) = (loop, 0, 0, null);
+        var started = new TrackEntry(this, ++run);
         Show(playing.Ticks[0]);
         if (previous != null) Ended?.Invoke(previous.Name);
-        return entry;
+        return started;
     }
 
     public void SetSkin(string name) =>
@@ -100,8 +102,12 @@ public sealed class SkeletonAnimation : Renderer
 
             Show(clip.Ticks[tick]);
             // A listener may start another animation: the rest of this frame's events still belong to this one.
-            var listening = entry;
-            foreach (var each in clip.Ticks[tick].Events) listening?.Fire(each);
+            var (listening, thisRun) = (listeners, run);
+            foreach (var each in clip.Ticks[tick].Events)
+            {
+                if (run == thisRun) listening = listeners;
+                listening?.Invoke(each);
+            }
         }
     }
 
@@ -115,12 +121,24 @@ public sealed class SkeletonAnimation : Renderer
         }
     }
 
-    /// <summary>One start of an animation, which hears the events of that run of it alone.</summary>
-    public sealed class TrackEntry
+    /// <summary>
+    /// One start of an animation, which hears the events of that run of it alone. A handle rather than an object of its
+    /// own, so that starting an animation, which characters do many times a second, allocates nothing.
+    /// </summary>
+    public readonly struct TrackEntry(SkeletonAnimation skeleton, int run)
     {
-        public event Action<SkeletonEvent>? Fired;
-
-        internal void Fire(SkeletonEvent moment) => Fired?.Invoke(moment);
+        /// <summary>A listener added once the run is over hears nothing.</summary>
+        public event Action<SkeletonEvent>? Fired
+        {
+            add
+            {
+                if (skeleton.run == run) skeleton.listeners += value;
+            }
+            remove
+            {
+                if (skeleton.run == run) skeleton.listeners -= value;
+            }
+        }
     }
 
     private struct Slot

@@ -26,11 +26,15 @@ public sealed class Physics
 
     public bool Any(in Box box, Layers layers, Collider? except = null) => First(box, layers, except) != null;
 
-    /// <summary>Refills the caller's list with what overlaps the box, and returns it.</summary>
-    public List<Collider> Overlap(in Box box, Layers layers, List<Collider> results, int limit = int.MaxValue)
+    /// <summary>
+    /// Refills the caller's list with what overlaps the box, and returns it. Without <paramref name="withTileMaps"/> it looks only
+    /// at the colliders of single things, which spares a search that wants those the cost of testing the ground's tiles.
+    /// </summary>
+    public List<Collider> Overlap(
+        in Box box, Layers layers, List<Collider> results, int limit = int.MaxValue, bool withTileMaps = true)
     {
         results.Clear();
-        foreach (var collider in Near(box, layers))
+        foreach (var collider in Near(box, layers, withTileMaps))
         {
             if (results.Count < limit && collider.Overlaps(box)) results.Add(collider);
         }
@@ -99,13 +103,13 @@ public sealed class Physics
         moved.Clear();
     }
 
-    private List<Collider> Near(in Box box, Layers layers)
+    private List<Collider> Near(in Box box, Layers layers, bool withTileMaps = true)
     {
         if (moved.Count > 0) IndexMoved();
         candidates.Clear();
         foreach (var tileMap in tileMaps)
         {
-            if ((tileMap.Object.Layer & layers) != 0) candidates.Add(tileMap);
+            if (withTileMaps && (tileMap.Object.Layer & layers) != 0) candidates.Add(tileMap);
         }
         grid.Collect(box, layers, candidates);
         return candidates;

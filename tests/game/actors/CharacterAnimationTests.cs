@@ -25,6 +25,22 @@ public sealed class CharacterAnimationTests
         Assert.Empty(game.Errors);
     }
 
+    // The hero changes between running, jumping and falling many times a second; a frame that does so should make no garbage.
+    [Fact]
+    public void A_character_changes_between_skeleton_animations_without_allocating()
+    {
+        using var game = With("SkeletonAnimation: { skeleton: Skeletons/Fox, animation: Idle }");
+        var entity = game.Find("Subject").Get<Entity>()!;
+        string[] keys = ["Run", "Jump", "Fall", "Idle"];
+        foreach (var key in keys) entity.PlayAnim(key, false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 40; i++) entity.PlayAnim(keys[i % keys.Length], false);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(entity.IsPlayingAnim("Idle"));
+    }
+
     [Fact]
     public void Of_two_clips_under_one_key_the_first_is_played()
     {

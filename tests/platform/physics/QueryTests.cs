@@ -42,6 +42,16 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void A_search_without_the_tile_maps_finds_only_the_single_things_on_the_layer()
+    {
+        test.AddFloor(2, Layers.Solid, thickness: 4);
+        var crate = test.Add(new BoxCollider { size = new Vector2(8, 8) }, new Vector2(4, 14), Layers.Solid);
+
+        Assert.Equal(2, Physics.Overlap(Dot(4, 14), Layers.Solid, found).Count);
+        Assert.Equal([crate], Physics.Overlap(Dot(4, 14), Layers.Solid, found, withTileMaps: false));
+    }
+
+    [Fact]
     public void Circles_and_polygons_answer_by_their_shape_and_not_by_their_bounds()
     {
         var circle = test.Add(new CircleCollider { radius = 10 });
