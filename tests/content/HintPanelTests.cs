@@ -32,6 +32,39 @@ public sealed class HintPanelTests
         Assert.Empty(covering);
     }
 
+    // The level's name is up at the top of the screen in its first seconds, while the hero stands at the start or runs on from it.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_panel_that_shows_while_the_level_name_is_up_is_hidden_by_it_or_by_the_screen_edge(string level)
+    {
+        List<string> hidden = [];
+        foreach (var window in new Vector2[] { new(1280, 720), new(1920, 1080), new(1366, 768), new(1280, 680) })
+        {
+            foreach (var holding in new[] { "", "right" })
+            {
+                using var game = HeadlessGame.InLevel(level);
+                game.Scene.Display.WindowSize = window;
+                var hud = UIGameHUD.Me;
+                game.Until(() => hud.messageState != UIGameHUD.MessageState.Invisible, limit: 60);
+                while (hud.messageState != UIGameHUD.MessageState.Invisible)
+                {
+                    var (banner, screen) = (Frame.AreaOf(hud.messageTextObject), Frame.AreaOf(hud.Object));
+                    foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>())
+                    {
+                        var name = $"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window} holding '{holding}'";
+                        if (hint.state == ShowUIOnColliderTrigger.State.Invisible || hidden.Contains(name)) continue;
+                        var panel = Frame.AreaOf(hint.Object.Find("Panel"));
+                        // While it fades in, the camera may still be catching up with a running hero.
+                        var cut = hint.state == ShowUIOnColliderTrigger.State.Visible && !(screen.Contains(panel.Min) && screen.Contains(panel.Max));
+                        if (panel.Overlaps(banner) || cut) hidden.Add(name);
+                    }
+                    game.Hold(holding);
+                }
+            }
+        }
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void The_first_lesson_shows_to_a_hero_who_has_not_moved_yet()
     {

@@ -142,10 +142,14 @@ public sealed class LevelObjectTests
 
         Assert.Contains("DoorDenied", game.Sounds);
         Assert.Contains("先通过上一关 Win the level before", game.Texts);
-        var seen = new List<Sprite?>();
-        for (var frame = 0; frame < 24; frame++, game.Wait(1)) seen.Add(padlock.sprite);
+        var resting = game.Find("Resting");
+        var seen = new List<(Sprite?, bool)>();
+        for (var frame = 0; frame < 40; frame++, game.Wait(1)) seen.Add((padlock.sprite, resting.IsActive));
         Assert.True(seen.Distinct().Count() >= 4, "the lock should move through its shake");
-        Assert.All(seen[^4..], sprite => Assert.Same(seen[^1], sprite));
+        // While it rattles in front of the hero, the lock at rest behind him is away, and then it is back alone.
+        Assert.DoesNotContain(seen, each => each.Item1 != seen[^1].Item1 && each.Item2);
+        Assert.All(seen[^4..], each => Assert.Equal(seen[^1], each));
+        Assert.True(resting.IsActive);
         Assert.Equal("Play", game.MainState);
     }
 }
