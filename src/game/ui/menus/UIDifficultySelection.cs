@@ -8,8 +8,9 @@ public sealed class UIDifficultySelection : UIScreenBase
 
     public void Initialize()
     {
-        var casual = Bind("CasualDifficulty", OnSelectCasualDifficulty);
-        var hard = Bind("HardDifficulty", OnSelectHardDifficulty);
+        var tab = Find("Tab");
+        var casual = Bind(Find<Toggle>("CasualDifficulty", tab), OnSelectCasualDifficulty);
+        var hard = Bind(Find<Toggle>("HardDifficulty", tab), OnSelectHardDifficulty);
         (GameManager.Me.GameDifficulty == GameManager.GameDifficultyOptions.Hard ? hard : casual)?.IsOn = true;
     }
 
@@ -17,9 +18,9 @@ public sealed class UIDifficultySelection : UIScreenBase
 
     public void OnSelectHardDifficulty() => GameManager.Me.GameDifficulty = GameManager.GameDifficultyOptions.Hard;
 
-    private Toggle? Bind(string name, Action select)
+    private static Toggle? Bind(Toggle? toggle, Action select)
     {
-        if (Find<Toggle>(name, Find("Tab")) is not { } toggle) return null;
+        if (toggle is null) return null;
         toggle.onValueChanged.Replace(() =>
         {
             if (!toggle.IsOn) return;
