@@ -47,6 +47,8 @@ public sealed class CampaignTests
             game.Press(Control.Enter);
             game.WaitFor("Play");
             Assert.Equal(level, GameManager.Me.CurrentLevelName);
+            // Each level on the same draws, whatever the levels before it drew: those must not decide whether it passes.
+            Rng.Seed(0);
 
             game.Play(new Autopilot(game) { Gentle = true }.FindRoute().ToString());
             game.WaitFor("Results");

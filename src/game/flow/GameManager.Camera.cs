@@ -5,8 +5,9 @@ public sealed partial class GameManager
 {
     private static readonly Vector2 MainMenuCameraPosition = new(0, -26);
 
-    // How much the camera shows under the hero's feet. Against a boss it looks higher, to keep the top of his leap in view.
-    private const float LevelRoomBelow = 44, BossRoomBelow = 36;
+    // How much the camera shows under the hero's feet. Against a boss it looks higher, so that even in the shortest view,
+    // 180 high, his sword stays in it at the top of his leap.
+    private const float LevelRoomBelow = 44, BossRoomBelow = 34;
 
     public FollowCamera? followCameraObject;
     public SceneObject? MenuBackgroundObject, LoadingScreenObject;

@@ -85,12 +85,31 @@ public sealed class BossTests
         Assert.Empty(game.Errors);
     }
 
+    // 720 lines is the shortest view at four pixels to one; at 680 the world is drawn three to one.
+    public static TheoryData<string, int> BossLevelsInWindows =>
+        new() { { "World.1.Level.10", 720 }, { "World.1.Level.10", 680 }, { "World.2.Level.10", 720 }, { "World.2.Level.10", 680 } };
+
     [Theory]
-    [InlineData("World.1.Level.10")]
-    [InlineData("World.2.Level.10")]
-    public void Once_the_hero_steps_down_he_strikes_after_his_banner_and_winds_up_in_view(string level)
+    [MemberData(nameof(BossLevelsInWindows))]
+    public void While_he_waits_under_his_banner_the_hero_sees_him_whole_from_where_he_spawns(string level, int height)
     {
         using var game = HeadlessGame.InLevel(level);
+        game.Scene.Display.WindowSize = new Vector2(1280, height);
+        var boss = game.Find<BossDarkKnight>();
+        game.Wait(60);
+
+        Assert.Equal(Move.Rest, boss.fsm.State);
+        Assert.NotEqual(UIGameHUD.MessageState.Invisible, UIGameHUD.Me.messageState);
+        var drawn = Drawn(boss);
+        Assert.Equal(drawn, game.Scene.Display.Camera!.View.Intersection(drawn));
+    }
+
+    [Theory]
+    [MemberData(nameof(BossLevelsInWindows))]
+    public void Once_the_hero_steps_down_he_strikes_after_his_banner_and_winds_up_in_view(string level, int height)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        game.Scene.Display.WindowSize = new Vector2(1280, height);
         var boss = game.Find<BossDarkKnight>();
         var (blows, windUps) = (0, 0);
         game.Player.Health!.isInfiniteHealth = true;
@@ -107,6 +126,24 @@ public sealed class BossTests
         game.Wait(900);
 
         Assert.InRange(windUps, 100, 900);
+    }
+
+    [Theory]
+    [InlineData("World.1.Level.10")]
+    [InlineData("World.2.Level.10")]
+    public void He_waits_for_a_hero_anywhere_on_the_ledge_where_he_spawns(string level)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        var boss = game.Find<BossDarkKnight>();
+        var spawn = game.Player.WorldPosition;
+        for (var x = spawn.X; ; x++)
+        {
+            game.Player.WorldPosition = spawn with { X = x };
+            game.Wait(20);
+            if (game.Player.WorldPosition.Y < spawn.Y) break;
+            Assert.True(boss.waitsForHero, $"a hero standing at x = {x} woke him");
+        }
+        Assert.True(boss.waitsForHero);
     }
 
     [Fact]
