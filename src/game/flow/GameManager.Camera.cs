@@ -5,8 +5,8 @@ public sealed partial class GameManager
 {
     private static readonly Vector2 MainMenuCameraPosition = new(0, -26);
 
-    // How much the camera shows under the hero's feet. Against a boss it looks higher, so that even in the shortest view,
-    // 180 high, his sword stays in it at the top of his leap.
+    // How much the camera shows under the hero's feet. Against a boss it looks higher, so that in a window of 720 lines,
+    // whose view is 180 high, his sword stays in it at the top of his leap.
     private const float LevelRoomBelow = 44, BossRoomBelow = 34;
 
     public FollowCamera? followCameraObject;

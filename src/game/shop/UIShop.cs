@@ -7,7 +7,7 @@ public sealed partial class UIShop : UIScreenBase
     private const int BetweenLevels = 10;
 
     private SceneObject? PopupObject;
-    // Each part that the scene lacks is none, and what would use it does nothing.
+    // Each object that the scene lacks is none, and what would use it does nothing.
     private SceneObject? BackButton, PlayButton, NotEnoughCoinsPopup;
     private Button? RateGameButton;
     private Text? CoinCountText, rewardText;

@@ -107,9 +107,12 @@ public sealed class Physics
     {
         if (moved.Count > 0) IndexMoved();
         candidates.Clear();
-        foreach (var tileMap in tileMaps)
+        if (withTileMaps)
         {
-            if (withTileMaps && (tileMap.Object.Layer & layers) != 0) candidates.Add(tileMap);
+            foreach (var tileMap in tileMaps)
+            {
+                if ((tileMap.Object.Layer & layers) != 0) candidates.Add(tileMap);
+            }
         }
         grid.Collect(box, layers, candidates);
         return candidates;

@@ -77,8 +77,7 @@ public sealed class Linter
     {
         var name = Path.GetFileName(path);
         var tree = Specimen.Of(LevelBuilder.Build(level, name));
-        names.CheckTree(tree);
-        AnimationKeyCheck.Check(tree, faults);
+        CheckTree(tree);
         new LevelCheck(name, level, tree, faults).CheckAll(Catalogue.AllItems(content));
     }
 

@@ -7,8 +7,8 @@ public sealed class UpdateSpriteAction : EntityAction
     protected override void Apply(Entity entity)
     {
         // The squash eases even when there is no holder to show it on.
-        Squash.Ease(ref entity.SpriteScale, null);
-        Require(entity.SpriteHolder, nameof(entity.SpriteHolder)).LocalScale = entity.SpriteScale;
+        Squash.Ease(ref entity.SpriteScale, entity.SpriteHolder);
+        Require(entity.SpriteHolder, nameof(entity.SpriteHolder));
         var mirrored = entity.Object.LocalScale with { X = (int)entity.Facing };
         if (entity.Object.LocalScale != mirrored) entity.SetLocalScale(mirrored);
     }

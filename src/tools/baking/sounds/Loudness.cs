@@ -30,7 +30,7 @@ public static class Loudness
 
     public static float Rms(float[] samples) => MathF.Sqrt((float)samples.Average(sample => (double)sample * sample));
 
-    private static float FromDecibels(float decibels) => MathF.Pow(10, decibels / 20);
+    internal static float FromDecibels(float decibels) => MathF.Pow(10, decibels / 20);
 
     private static float[] Limit(float[] loop, float ceiling)
     {

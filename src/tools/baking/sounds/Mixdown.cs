@@ -44,7 +44,7 @@ public static class Mixdown
 
         mix = piece.LoopLength is { } seconds ? Wrap(mix, (int)Math.Round(seconds * Rate)) : Trim(mix);
         if (piece.LoudnessDecibels is { } loudness) return Loudness.Level(mix, loudness, piece.PeakDecibels);
-        var gain = MathF.Pow(10, piece.PeakDecibels / 20) / mix.Max(MathF.Abs);
+        var gain = Loudness.FromDecibels(piece.PeakDecibels) / mix.Max(MathF.Abs);
         return Array.ConvertAll(mix, sample => sample * gain);
     }
 

@@ -1,6 +1,6 @@
 namespace Mossgate.Tests;
 
-public sealed class MissingPartsTests
+public sealed class MissingObjectsTests
 {
     /// <summary>
     /// A screen that lacks one of its objects goes without it: every screen still opens, and a level is still played,
