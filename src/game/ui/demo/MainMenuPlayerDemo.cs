@@ -42,15 +42,17 @@ public sealed class MainMenuPlayerDemo : Component
             enemy.Exists() && enemy.Get<HealthBase>() is not { dead: true });
         if (candidates.Length == 0) return false;
 
+        var chosen = Rng.Pick(candidates)!;
         try
         {
-            var chosen = Rng.Pick(candidates)!;
             chosen.SetActive(true);
             Utils.PlayVFX("Particles/Death_Enemy", chosen.Position + ArrivalPuffOffset);
             return true;
         }
         catch (Exception e)
         {
+            // Put away, so that the other group's enemy, shown in its place, is the only one.
+            chosen.SetActive(false);
             Log.Warning($"The demo could not show an enemy: {e.Message}");
             return false;
         }
