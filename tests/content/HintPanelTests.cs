@@ -6,7 +6,7 @@ public sealed class HintPanelTests
     // The fox as drawn around his feet, with sword and tail, and stretched by a jump; his collider is narrower and shorter.
     private const float DrawnHalfWidth = 20, DrawnHeight = 32, ColliderHalfWidth = 5, ColliderHeight = 24;
 
-    public static TheoryData<string> Levels => [.. Campaign.Levels.Append("Menu.Level.Selection")];
+    public static TheoryData<string> Levels => Sight.AllLevels;
 
     // A panel is as wide in interface pixels at every size, so how much of the world it hides changes with the window.
     [Theory]
@@ -16,7 +16,7 @@ public sealed class HintPanelTests
         using var game = HeadlessGame.InLevel(level);
 
         List<string> covering = [];
-        foreach (var window in new Vector2[] { new(1280, 720), new(1920, 1080), new(1366, 768), new(1280, 680) })
+        foreach (var window in Sight.Windows)
         {
             game.Scene.Display.WindowSize = window;
             foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>().Where(hint => !hint.destroyOnExit))
@@ -25,7 +25,7 @@ public sealed class HintPanelTests
                 var trigger = hint.Get<Collider>()!.Bounds;
                 var reach = new Box(trigger.Left - ColliderHalfWidth - DrawnHalfWidth, trigger.Bottom - ColliderHeight,
                     trigger.Right + ColliderHalfWidth + DrawnHalfWidth, trigger.Top + DrawnHeight);
-                var panel = InWorld(game, Frame.AreaOf(hint.Object.Find("Panel")));
+                var panel = Sight.InWorld(game.Scene.Display, Frame.AreaOf(hint.Object.Find("Panel")));
                 if (panel.Overlaps(reach)) covering.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}");
             }
         }
@@ -38,7 +38,7 @@ public sealed class HintPanelTests
     public void No_panel_that_shows_while_the_level_name_is_up_is_hidden_by_it_or_by_the_screen_edge(string level)
     {
         List<string> hidden = [];
-        foreach (var window in new Vector2[] { new(1280, 720), new(1920, 1080), new(1366, 768), new(1280, 680) })
+        foreach (var window in Sight.Windows)
         {
             foreach (var holding in new[] { "", "right" })
             {
@@ -74,13 +74,5 @@ public sealed class HintPanelTests
 
         var move = game.FindAll<ShowUIOnColliderTrigger>().Single(hint => hint.Object.Name == "Move");
         Assert.NotEqual(ShowUIOnColliderTrigger.State.Invisible, move.state);
-    }
-
-    private static Box InWorld(HeadlessGame game, Box ui)
-    {
-        var display = game.Scene.Display;
-        var camera = display.Camera!;
-        Vector2 ToWorld(Vector2 point) => camera.View.Min + (point * display.UiScale - display.WorldViewport.Min) / camera.Zoom;
-        return Box.Between(ToWorld(ui.Min), ToWorld(ui.Max));
     }
 }

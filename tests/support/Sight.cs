@@ -1,0 +1,55 @@
+namespace Mossgate.Tests;
+
+/// <summary>What a player sees of the world, in the windows that players have.</summary>
+public static class Sight
+{
+    /// <summary>
+    /// The commonest window, what a 1366 × 768 laptop leaves once its panels and title bar are taken, that laptop's whole
+    /// screen, and full HD. Each shows a different amount of world under an interface of the same size.
+    /// </summary>
+    public static readonly Vector2[] Windows = [new(1280, 720), new(1280, 680), new(1366, 768), new(1920, 1080)];
+
+    // The HUD's blocks that stand over the world in play.
+    private static readonly string[] HudBlockNames = ["Apples", "Coins", "Chests", "PauseButton", "BossHealthBar", "Plate"];
+
+    public static TheoryData<string> AllLevels => [.. Campaign.Levels.Append("Menu.Level.Selection")];
+
+    /// <summary>A box of the interface's canvas, as the part of the world that lies under it.</summary>
+    public static Box InWorld(Display display, Box ui)
+    {
+        var camera = display.Camera!;
+        Vector2 ToWorld(Vector2 point) => camera.View.Min + (point * display.UiScale - display.WorldViewport.Min) / camera.Zoom;
+        return Box.Between(ToWorld(ui.Min), ToWorld(ui.Max));
+    }
+
+    /// <summary>The blocks of the HUD that are up now, in interface pixels: the hearts, the counters, the pause button, the boss's bar and plate.</summary>
+    public static List<(string Name, Box Area)> HudBlocks(HeadlessGame game)
+    {
+        var hud = UIGameHUD.Me.Object;
+        List<(string, Box)> blocks = [];
+        if (!hud.IsActive) return blocks;
+
+        // The heart row is as long as the hero's hearts, not as the frame that holds all it may ever have.
+        var hearts = hud.Find("HealthBar")!.Children.Where(heart => heart.IsActive).Select(Frame.AreaOf).ToList();
+        if (hearts.Count > 0) blocks.Add(("hearts", hearts.Aggregate((all, one) => all.Including(one.Min).Including(one.Max))));
+        foreach (var name in HudBlockNames)
+        {
+            if (hud.Find(name) is { IsActive: true } block) blocks.Add((name, Frame.AreaOf(block)));
+        }
+        return blocks;
+    }
+
+    /// <summary>Plays a level's winning route in a window, and looks after every frame of it.</summary>
+    public static void AlongRoute(string level, Vector2 window, Action<HeadlessGame> look)
+    {
+        var route = RouteCache.For(level);
+        using var game = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = window });
+        look(game);
+        foreach (var held in route.Frames)
+        {
+            game.Step(held);
+            look(game);
+        }
+        Assert.True(game.Won, $"the route of {level} no longer wins in a window of {window}");
+    }
+}
