@@ -9,6 +9,9 @@ public sealed partial class GameManager
     // whose view is 180 high, his sword stays in it at the top of his leap.
     private const float LevelRoomBelow = 44, BossRoomBelow = 34;
 
+    // The arena's highest ledges stand six tiles over the knight's floor, and from each the hero sees him whole.
+    private const float HighestArenaLedge = 6 * TileMap.CellSize;
+
     public FollowCamera? followCameraObject;
     public SceneObject? MenuBackgroundObject, LoadingScreenObject;
     public SkeletonAnimation? mainMenuPlayerSkeleton, loadingScreenPlayerSkeleton;
@@ -79,8 +82,23 @@ public sealed partial class GameManager
     private void SetCameraBoundary()
     {
         followCameraObject?.roomBelow = IsBossLevel() ? BossRoomBelow : LevelRoomBelow;
+        followCameraObject?.Companion = IsBossLevel() ? KnightOnHisFloor : null;
+        followCameraObject?.Covered = UIGameHUD.Me.CoveredEdges;
         if (Utils.FindObject(CurrentLevel, "CameraBoundary") is { } boundary)
             followCameraObject?.Boundary = boundary.Get<Collider>();
         else Log.Error("Error: CameraBoundary object doesn't exist!");
+    }
+
+    /// <summary>
+    /// Where the knight fights on his floor, which the camera shows beside the hero, clear of the HUD. Once the hero climbs
+    /// above the arena's ledges it lets go of the floor twice as fast as he rises, so that on his way to the chests he soon
+    /// sees what is above him again, with no jolt.
+    /// </summary>
+    private Box? KnightOnHisFloor()
+    {
+        if (CurrentLevel?.Get<LevelInfo>()?.Boss?.Get<BossDarkKnight>() is not { } knight || !Player.Exists()) return null;
+        var reach = knight.reachOnFloor.Shifted(new Vector2(knight.WorldPosition.X, knight.groundY));
+        var climbed = Player.WorldPosition.Y - (knight.groundY + HighestArenaLedge + TileMap.CellSize / 2);
+        return reach with { Bottom = MathF.Min(reach.Bottom + 2 * MathF.Max(0, climbed), reach.Top) };
     }
 }

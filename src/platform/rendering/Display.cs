@@ -41,6 +41,10 @@ public sealed class Display
         }
     }
 
+    /// <summary>Where a point of the interface's canvas lies over the world.</summary>
+    public Vector2 UiToWorld(Vector2 point) =>
+        Camera is null ? point : Camera.View.Min + (point * UiScale - WorldViewport.Min) / Camera.Zoom;
+
     public Vector2 WorldToUi(Vector2 point) =>
         Camera is null ? point : ((DrawList.Snap(point) - Camera.View.Min) * Camera.Zoom + WorldViewport.Min) / UiScale;
 

@@ -32,6 +32,12 @@ public sealed class FollowCamera : Component
     /// <summary>An object whose position is added to the camera's, so that others can shake it their own way.</summary>
     public SceneObject? shaker;
 
+    /// <summary>What is drawn of the target around its position: the part that a leaning camera keeps in view.</summary>
+    public Box targetDrawn = new(-20, 0, 20, 32);
+
+    /// <summary>How near the edge of what the interface leaves clear a leaning camera may bring the target.</summary>
+    public float targetMargin = 8;
+
     private Vector2 focus, lastSeen;
     private float ahead, height, shakeStrength, shakeTime, shakeTimeLeft;
     private bool mustCut = true;
@@ -47,6 +53,15 @@ public sealed class FollowCamera : Component
 
     /// <summary>The view stays inside this collider's bounds.</summary>
     public Collider? Boundary { get; set; }
+
+    /// <summary>
+    /// A part of the world to show beside the target, clear of the interface, as far as the target allows: the ground that a
+    /// boss fights on. None when there is nothing to show. It should move smoothly, since the camera follows it at once.
+    /// </summary>
+    public Func<Box?>? Companion { get; set; }
+
+    /// <summary>How many of the interface's pixels its blocks take over the world at the window's bottom (x) and top (y).</summary>
+    public Func<Vector2>? Covered { get; set; }
 
     public void Shake(float strength, float seconds)
     {
@@ -65,9 +80,39 @@ public sealed class FollowCamera : Component
         if (Scene.Display.Camera is not { } camera) return;
         if (Target.Exists()) Track(Target.Position + new Vector2(0, camera.ViewSize.Y / 2 - roomBelow));
 
-        var center = DrawList.Snap(new Vector2(focus.X + MathF.Round(ahead), height)) + NextShake();
+        var center = DrawList.Snap(new Vector2(focus.X + MathF.Round(ahead), height));
+        if (Target.Exists() && Companion?.Invoke() is { } companion) center = Lean(center, companion, camera);
+        center += NextShake();
         camera.WorldPosition = Boundary.Exists() ? Confined(center, camera.ViewSize, Boundary.Bounds) : center;
     }
+
+    // Moves the centre as little as shows the companion clear of the interface, and never so far that the target leaves
+    // the clear part of the view: where both can't be shown, the target wins. Both bounds are whole, and so is the centre.
+    private Vector2 Lean(Vector2 center, Box companion, Camera camera)
+    {
+        var display = Scene.Display;
+        var (view, size) = (camera.View, camera.ViewSize);
+        var covered = Covered?.Invoke() ?? Vector2.Zero;
+        var clear = new Box(0, display.UiToWorld(new Vector2(0, covered.X)).Y - view.Bottom,
+            size.X, display.UiToWorld(new Vector2(0, display.UiArea.Top - covered.Y)).Y - view.Bottom).Shifted(-DrawList.Snap(size / 2));
+
+        var shown = Showing(center, companion, clear);
+        var target = targetDrawn.Shifted(Target!.Position).Inset(-targetMargin);
+        var (lowest, highest) = Centers(target, clear);
+        return Vector2.Clamp(shown, Vector2.Min(lowest, center), Vector2.Max(highest, center));
+    }
+
+    private static Vector2 Showing(Vector2 center, Box shown, Box clear)
+    {
+        var (lowest, highest) = Centers(shown, clear);
+        var middle = Vector2.Round((lowest + highest) / 2, MidpointRounding.ToNegativeInfinity);
+        return Vector2.Clamp(center, Vector2.Min(lowest, middle), Vector2.Max(highest, middle));
+    }
+
+    /// <summary>The whole centres between which a box lies in the part of the view that the interface leaves clear.</summary>
+    private static (Vector2 Lowest, Vector2 Highest) Centers(Box shown, Box clear) =>
+        (Vector2.Round(shown.Max - clear.Max, MidpointRounding.ToPositiveInfinity),
+            Vector2.Round(shown.Min - clear.Min, MidpointRounding.ToNegativeInfinity));
 
     private static Vector2 Confined(Vector2 center, Vector2 view, Box boundary)
     {

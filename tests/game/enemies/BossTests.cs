@@ -89,19 +89,93 @@ public sealed class BossTests
     public static TheoryData<string, int> BossLevelsInWindows =>
         new() { { "World.1.Level.10", 720 }, { "World.1.Level.10", 680 }, { "World.2.Level.10", 720 }, { "World.2.Level.10", 680 } };
 
-    [Theory]
-    [MemberData(nameof(BossLevelsInWindows))]
-    public void While_he_waits_under_his_banner_the_hero_sees_him_whole_from_where_he_spawns(string level, int height)
+    public static TheoryData<string, int, int> BossLevelsInEveryWindow
     {
-        using var game = HeadlessGame.InLevel(level);
-        game.Scene.Display.WindowSize = new Vector2(1280, height);
-        var boss = game.Find<BossDarkKnight>();
-        game.Wait(60);
+        get
+        {
+            TheoryData<string, int, int> cases = [];
+            foreach (var level in new[] { "World.1.Level.10", "World.2.Level.10" })
+                foreach (var window in Sight.Windows) cases.Add(level, (int)window.X, (int)window.Y);
+            return cases;
+        }
+    }
 
+    [Theory]
+    [MemberData(nameof(BossLevelsInEveryWindow))]
+    public void While_he_waits_under_his_banner_the_hero_sees_him_whole_and_clear_of_the_hud_from_where_he_spawns(
+        string level, int width, int height)
+    {
+        using var game = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = new Vector2(width, height) });
+        var boss = game.Find<BossDarkKnight>();
+
+        for (var frame = 0; frame < 60; frame++, game.Wait(1)) Assert.Null(Hidden(game, boss));
         Assert.Equal(Move.Rest, boss.fsm.State);
         Assert.NotEqual(UIGameHUD.MessageState.Invisible, UIGameHUD.Me.messageState);
-        var drawn = Drawn(boss);
-        Assert.Equal(drawn, game.Scene.Display.Camera!.View.Intersection(drawn));
+    }
+
+    // Within a hundred pixels he is a threat that the hero must see, from the floor and from every ledge that he fights from.
+    [Theory]
+    [MemberData(nameof(BossLevelsInEveryWindow))]
+    public void On_his_floor_near_the_hero_he_is_seen_whole_and_clear_of_the_hud_along_the_route_and_from_every_ledge(
+        string level, int width, int height)
+    {
+        var window = new Vector2(width, height);
+        List<string> hidden = [];
+        void Look(HeadlessGame game, string where)
+        {
+            if (game.FindAll<BossDarkKnight>().FirstOrDefault() is not { Health.dead: false } boss || !game.Player.onGround) return;
+            var (hero, knight) = (game.Player.WorldPosition, boss.WorldPosition);
+            var onHisFloor = MathF.Abs(knight.Y - boss.groundY) < 0.5f;
+            if (!onHisFloor || MathF.Abs(hero.X - knight.X) > 100 || hero.Y - boss.groundY > 6 * TileMap.CellSize + 0.5f) return;
+            if (Hidden(game, boss) is { } what) hidden.Add($"{what} at frame {game.Frames}, {where}, hero at {hero}, knight at {knight}");
+        }
+
+        Sight.AlongRoute(level, window, game => Look(game, "on the route"));
+
+        using var fight = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = window });
+        var knight = fight.Find<BossDarkKnight>();
+        fight.Player.Health!.isInfiniteHealth = true;
+        knight.Wake();
+        foreach (var ledge in Ledges(fight, knight.groundY))
+        {
+            fight.Player.WorldPosition = ledge;
+            for (var frame = 0; frame < 240 && fight.Player.WorldPosition.Y == ledge.Y; frame++)
+            {
+                fight.Wait(1);
+                Look(fight, $"standing at {ledge}");
+            }
+        }
+        Assert.Empty(hidden.Take(10));
+    }
+
+    /// <summary>Where the hero can stand between the arena's walls, from its floor to six tiles above it.</summary>
+    private static List<Vector2> Ledges(HeadlessGame game, float floor)
+    {
+        var (hero, ledges) = (game.Player, new List<Vector2>());
+        for (var x = 0f; x < 34 * TileMap.CellSize; x += TileMap.CellSize)
+        {
+            for (var y = floor; y <= floor + 6 * TileMap.CellSize; y += TileMap.CellSize)
+            {
+                hero.WorldPosition = new Vector2(x + TileMap.CellSize / 2, y + 1);
+                game.Wait(2);
+                if (hero.onGround && hero.WorldPosition.Y - floor <= 6 * TileMap.CellSize && !ledges.Contains(hero.WorldPosition))
+                    ledges.Add(hero.WorldPosition);
+            }
+        }
+        return ledges;
+    }
+
+    /// <summary>What keeps the player from seeing him whole, if anything: the view's edge or a block of the HUD.</summary>
+    private static string? Hidden(HeadlessGame game, BossDarkKnight boss)
+    {
+        var (drawn, display) = (Drawn(boss), game.Scene.Display);
+        if (display.Camera!.View.Intersection(drawn) != drawn) return "the edge of the view";
+        foreach (var (name, area) in Sight.HudBlocks(game))
+        {
+            var covered = Sight.InWorld(display, area).Intersection(drawn);
+            if (covered.Width > 0 && covered.Height > 0) return name;
+        }
+        return null;
     }
 
     [Theory]

@@ -5,6 +5,10 @@ public sealed partial class UIGameHUD : UIScreenBase
 {
     private const string ShowParameter = "Show";
 
+    // The blocks that stand along the canvas's bottom and top edges, over the world.
+    private static readonly string[] EdgeBlockNames = ["HealthBar", "Apples", "Coins", "Chests", "PauseButton", "BossHealthBar", "Plate"];
+
+    private readonly List<SceneObject> edgeBlocks = [];
     private bool isInitialized, levelHasBoss;
 
     public UIGameHUD() => Me = this;
@@ -72,6 +76,24 @@ public sealed partial class UIGameHUD : UIScreenBase
         ResultsFox = Find<SkeletonAnimation>(nameof(ResultsFox), GameOverPopup);
         messageTextObject = Find("Message");
         messageText = Find<Text>("MessageText", messageTextObject);
+        foreach (var name in EdgeBlockNames)
+        {
+            if (Find(name) is { } block) edgeBlocks.Add(block);
+        }
+    }
+
+    /// <summary>How much of the canvas the bars, counters and buttons that are up now take from its bottom (x) and top (y).</summary>
+    public Vector2 CoveredEdges()
+    {
+        var (covered, canvas) = (Vector2.Zero, Frame.AreaOf(Object));
+        foreach (var block in edgeBlocks)
+        {
+            if (!block.IsActive) continue;
+            var area = Frame.AreaOf(block);
+            if (area.Center.Y < canvas.Center.Y) covered.X = MathF.Max(covered.X, area.Top - canvas.Bottom);
+            else covered.Y = MathF.Max(covered.Y, canvas.Top - area.Bottom);
+        }
+        return covered;
     }
 
     public void HideAll()
