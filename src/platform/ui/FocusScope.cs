@@ -6,7 +6,7 @@ public class FocusScope : Component
     /// <summary>Where the selection starts.</summary>
     public SceneObject? DefaultButton;
 
-    /// <summary>Where it was when a popup opened over this scope.</summary>
+    /// <summary>Where it was when a popup opened over this scope, or when the player went on from it and came back.</summary>
     internal Selectable? Remembered { get; set; }
 
     protected override void OnEnable()

@@ -9,6 +9,7 @@ public sealed partial class UiSystem
     private const float SidewaysPenalty = 3;
 
     private FocusScope? scopeOfSelection;
+    private Selectable? comingBackTo;
     private Vector2 heldDirection;
     private float untilRepeat;
     private bool keysInUse;
@@ -17,6 +18,12 @@ public sealed partial class UiSystem
 
     private static float GapBetween(Box a, Box b, Vector2 axis) =>
         MathF.Max(0, Vector2.Dot(Vector2.Abs(a.Center - b.Center) - a.Extents - b.Extents, Vector2.Abs(axis)));
+
+    /// <summary>
+    /// Puts the selection back on a control that the player left its scope by, once that scope is on show again. It waits
+    /// for the next update, since a popup within the scope may be opened after the scope itself.
+    /// </summary>
+    public void ComeBackTo(Selectable? control) => comingBackTo = control;
 
     private bool CanSelect(PointerTarget? target) =>
         target is Selectable { navigable: true, IsInteractable: true } && InScope(target);
@@ -32,6 +39,12 @@ public sealed partial class UiSystem
         {
             if (scopeOfSelection is { IsLive: true }) scopeOfSelection.Remembered = Selected;
             (scopeOfSelection, Selected) = (Scope, Scope?.Remembered);
+        }
+        if (comingBackTo != null)
+        {
+            // With the mouse in use it shows nothing, as on any screen, but the first key starts from it.
+            if (CanSelect(comingBackTo)) (Scope!.Remembered, Selected) = (comingBackTo, keysInUse ? comingBackTo : Selected);
+            comingBackTo = null;
         }
         if (CanSelect(Selected)) return;
 
@@ -79,9 +92,13 @@ public sealed partial class UiSystem
         return false;
     }
 
-    /// <summary>The scope's default; of a group of toggles the one that is on; failing that, the first control.</summary>
+    /// <summary>
+    /// Where the scope was left, when it was; else its default, of a group of toggles the one that is on; failing that, the
+    /// first control.
+    /// </summary>
     private Selectable? DefaultControl()
     {
+        if (CanSelect(Scope?.Remembered)) return Scope!.Remembered;
         var named = Scope?.DefaultButton;
         if ((named?.Get<ToggleGroup>()?.Current ?? named?.Get<Selectable>()) is { } control && CanSelect(control)) return control;
         foreach (var target in Targets)

@@ -79,6 +79,70 @@ public sealed class MenuTests
         Assert.Equal(expected, game.Sounds.Count(sound => sound == "ButtonPressed"));
     }
 
+    // Each road picks a control with the arrows, leaves the screen by it, and comes back with the escape key or the pad's B.
+    [Theory]
+    [InlineData("", "Down Down Down Down", "OptionsButton", Control.Escape)]
+    [InlineData("", "Down Down Down", "ShopButton", Control.PadB)]
+    [InlineData("Enter", "Left", "ShopButton", Control.Escape)]
+    [InlineData("Enter Enter", "", "Continue", Control.PadB)]
+    [InlineData("Enter Enter Enter", "Left", "World1", Control.Escape)]
+    public void Coming_back_to_a_screen_finds_the_control_that_left_it(string road, string pick, string left, Control back)
+    {
+        using var game = AtMenu(openLevels: 2);
+        SettingsManager.Me.UnlockAllLevels = true;
+        Keys(game, road);
+        var screen = ShownScreens.Single();
+        Keys(game, pick);
+        Assert.Equal(left, game.Scene.Ui.Selected?.Name);
+
+        game.Press(Control.Enter);
+        game.Until(() => ShownScreens.Single() != screen);
+        game.Wait(15);
+        game.Press(back);
+        game.Until(() => ShownScreens.SequenceEqual([screen]));
+        game.Wait(2);
+
+        Assert.Equal(left, game.Scene.Ui.Selected?.Name);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Home_from_the_village_comes_back_to_the_village_button()
+    {
+        using var game = AtMenu();
+        Keys(game, "Down Down Enter");
+        game.WaitFor("Play");
+        Keys(game, "Escape Down Down Enter");
+        game.WaitFor("MainMenu");
+        game.Wait(2);
+
+        Assert.Equal("VillageButton", game.Scene.Ui.Selected?.Name);
+    }
+
+    [Fact]
+    public void Coming_back_by_the_mouse_shows_no_selection_until_a_key_starts_from_the_control_that_left()
+    {
+        using var game = AtMenu(openLevels: 2);
+        Click(game, "PlayButton", "ShopButton", "Back");
+        game.Wait(2);
+        Assert.Equal(["StartGame"], ShownScreens);
+        Assert.Null(game.Scene.Ui.Selected);
+
+        game.Press(Control.Down);
+        Assert.Equal("ShopButton", game.Scene.Ui.Selected?.Name);
+    }
+
+    [Fact]
+    public void A_screen_reached_again_going_on_starts_from_its_default()
+    {
+        using var game = AtMenu(openLevels: 2);
+        Keys(game, "Enter Left Escape Enter");
+        game.Wait(2);
+
+        Assert.Equal(["StartGame"], ShownScreens);
+        Assert.Equal("Continue", game.Scene.Ui.Selected?.Name);
+    }
+
     [Fact]
     public void The_mouse_alone_sets_the_options_and_the_difficulty()
     {
@@ -125,6 +189,16 @@ public sealed class MenuTests
         var game = HeadlessGame.AtMenu();
         for (var level = 2; level <= openLevels; level++) GameManager.Me.UnlockLevel(1, level);
         return game;
+    }
+
+    /// <summary>Presses the keys named, as in <c>Down Enter</c>, and lets each screen they lead to settle.</summary>
+    private static void Keys(HeadlessGame game, string keys)
+    {
+        foreach (var key in keys.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            game.Press(Enum.Parse<Control>(key));
+            game.Wait(15);
+        }
     }
 
     private static void Click(HeadlessGame game, params string[] controls)
