@@ -22,6 +22,22 @@ public static class Sight
         return Box.Between(ToWorld(ui.Min), ToWorld(ui.Max));
     }
 
+    /// <summary>Where a renderer's picture lies in the world: a skeleton's reaches well past its body, and less far than its bounds.</summary>
+    public static Box Drawn(Renderer renderer)
+    {
+        if (renderer is not SkeletonAnimation skeleton) return renderer.Bounds;
+        var (list, anywhere) = (new DrawList(), new Box(-1e4f, -1e4f, 1e4f, 1e4f));
+        list.Begin(anywhere);
+        skeleton.DrawAt(list, skeleton.Object.ToWorld, Color.White);
+        var drawn = new Box(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var quad in list.Quads)
+        {
+            var box = Box.Between(Vector2.Zero, new Vector2(quad.Width, quad.Height)).Transformed(quad.Transform);
+            drawn = drawn.Including(box.Min).Including(box.Max);
+        }
+        return drawn.Shifted(anywhere.Min);
+    }
+
     /// <summary>The blocks of the HUD that are up now, in interface pixels: the hearts, the counters, the pause button, the boss's bar and plate.</summary>
     public static List<(string Name, Box Area)> HudBlocks(HeadlessGame game)
     {

@@ -13,20 +13,7 @@ public sealed class BossTests
         """);
 
     /// <summary>Where his picture lies in the world, which reaches well past his body.</summary>
-    private static Box Drawn(BossDarkKnight boss)
-    {
-        var (list, anywhere) = (new DrawList(), new Box(-1e4f, -1e4f, 1e4f, 1e4f));
-        var skeleton = boss.Object.GetInChildren<SkeletonAnimation>()!;
-        list.Begin(anywhere);
-        skeleton.DrawAt(list, skeleton.Object.ToWorld, Color.White);
-        var drawn = new Box(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        foreach (var quad in list.Quads)
-        {
-            var box = Box.Between(Vector2.Zero, new Vector2(quad.Width, quad.Height)).Transformed(quad.Transform);
-            drawn = drawn.Including(box.Min).Including(box.Max);
-        }
-        return drawn.Shifted(anywhere.Min);
-    }
+    private static Box Drawn(BossDarkKnight boss) => Sight.Drawn(boss.Object.GetInChildren<SkeletonAnimation>()!);
 
     [Theory]
     [InlineData(0.75f, 0, 90, Move.SpawnProjectilePrepare)]
