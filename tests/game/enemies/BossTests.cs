@@ -110,6 +110,8 @@ public sealed class BossTests
         List<string> hidden = [];
         void Look(HeadlessGame game, string where)
         {
+            // However the camera leans toward him, the hero stays in view.
+            if (!game.Scene.Display.Camera!.View.Contains(game.Player.WorldPosition)) hidden.Add($"the hero at frame {game.Frames}, {where}");
             if (game.FindAll<BossDarkKnight>().FirstOrDefault() is not { Health.dead: false } boss || !game.Player.onGround) return;
             var (hero, knight) = (game.Player.WorldPosition, boss.WorldPosition);
             var onHisFloor = MathF.Abs(knight.Y - boss.groundY) < 0.5f;
