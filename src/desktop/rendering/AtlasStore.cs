@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Mossgate.Desktop;
 
 /// <summary>
-/// The atlases' textures. Each is made on first use, and that of a place is let go once the player has moved on.
+/// The atlases' textures. Each is decoded in the background from when it is first foreseen or asked for, and that of a place
+/// is let go once the player has moved on.
 /// </summary>
 public sealed class AtlasStore : IDisposable
 {
@@ -21,13 +22,21 @@ public sealed class AtlasStore : IDisposable
     public AtlasStore(string assetsFolder)
     {
         folder = assetsFolder;
-        Decode(World);
-        Decode(Interface);
+        Prepare(World);
+        Prepare(Interface);
+    }
+
+    /// <summary>Readies an atlas for a frame to come: keeps it if it is loaded, and otherwise starts decoding it.</summary>
+    public void Prepare(string atlas)
+    {
+        if (loaded.TryGetValue(atlas, out var entry)) entry.LastUsed = frame;
+        else Decode(atlas);
     }
 
     /// <summary>An atlas's pixels, which last until its texture is made.</summary>
     public Pixels Peek(string atlas) => Decode(atlas).GetAwaiter().GetResult();
 
+    /// <summary>Waits for an atlas that is still being decoded, since a frame drawn without it would show a place in pieces.</summary>
     public Texture2D Get(string atlas, GraphicsDevice device)
     {
         if (!loaded.TryGetValue(atlas, out var entry))
@@ -40,13 +49,15 @@ public sealed class AtlasStore : IDisposable
         return entry.Texture;
     }
 
-    /// <summary>None for the few frames that decoding a place's atlas takes; a level begins in black, which hides them.</summary>
-    public Texture2D? GetIfReady(string atlas, GraphicsDevice device) =>
-        loaded.ContainsKey(atlas) || atlas is World or Interface || Decode(atlas).IsCompleted ? Get(atlas, device) : null;
-
-    public void EndFrame()
+    /// <summary>Makes the textures of the atlases decoded meanwhile, so that the frame that first needs one has less to do.</summary>
+    public void EndFrame(GraphicsDevice device)
     {
         frame++;
+        foreach (var (atlas, decoded) in decoding)
+        {
+            if (!decoded.IsCompletedSuccessfully) continue;
+            Get(atlas, device);
+        }
         foreach (var (atlas, entry) in loaded)
         {
             if (frame - entry.LastUsed < IdleFramesBeforeRelease || atlas is World or Interface) continue;

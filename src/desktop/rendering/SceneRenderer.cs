@@ -30,6 +30,9 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     // the one goes into the world's small picture, and the other darkens what is under it as that is drawn.
     public void Draw(Display display)
     {
+        foreach (var atlas in display.AtlasesComing) atlases.Prepare(atlas);
+        display.AtlasesComing.Clear();
+
         display.DrawUi(uiList);
         var ui = uiList.Quads;
         var fade = ui.Length - 1;
@@ -44,7 +47,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         var canvas = display.WindowSize / display.UiScale;
         DrawQuads(underFade[dimming.Length..], canvas, brightness);
         if (fade >= 0) DrawQuads(ui[(fade + 1)..], canvas, 1);
-        atlases.EndFrame();
+        atlases.EndFrame(device);
     }
 
     public void Dispose()
@@ -70,7 +73,9 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         device.SetRenderTarget(world);
         device.Clear(new Xna.Color(camera.background.R, camera.background.G, camera.background.B) * brightness);
         display.DrawWorld(worldList);
-        DrawQuads(worldList.Quads, camera.ViewSize, brightness);
+        // A screen that hides the world, such as the loading screen, must not wait for the pictures of the level behind it.
+        if (dimming is [{ Color.A: 1 }]) Prepare(worldList.Quads);
+        else DrawQuads(worldList.Quads, camera.ViewSize, brightness);
         DrawQuads(dimming, uiList.View.Size, brightness);
         device.SetRenderTarget(null);
         return world;
@@ -96,10 +101,19 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
             while (length < rest.Length && rest[length].Atlas == atlas) length++;
 
             if (atlas is null) DrawText(rest[..length]);
-            else if (atlases.GetIfReady(atlas, device) is { } texture) DrawSprites(rest[..length], texture);
+            else DrawSprites(rest[..length], atlases.Get(atlas, device));
             rest = rest[length..];
         }
         batch.Flush();
+    }
+
+    private void Prepare(ReadOnlySpan<Quad> quads)
+    {
+        string? last = null;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Atlas != last && (last = quad.Atlas) != null) atlases.Prepare(last);
+        }
     }
 
     private void DrawSprites(ReadOnlySpan<Quad> sprites, Texture2D atlas)

@@ -46,13 +46,18 @@ public sealed partial class GameManager
     {
         CurrentLevelName = NextLevelToLoad;
         if (string.IsNullOrEmpty(CurrentLevelName)) Log.Error("Level name cannot be empty!");
-        else Scene.LoadAsync(C.RES_LEVELS + CurrentLevelName, OnLevelLoaded);
+        else
+        {
+            Scene.LoadAsync(C.RES_LEVELS + CurrentLevelName, OnLevelLoaded);
+            Scene.Display.Foresee(Scene.Content.FindTemplate(C.RES_LEVELS + CurrentLevelName));
+        }
     }
 
     public void OnRandomLevelLoaded(SceneObject levelObject)
     {
         CurLevelNumTreasureChestsFound = 0;
         SetCurrentLevel(levelObject);
+        Scene.Display.Foresee(levelObject);
         InitializePostLevelLoaded();
         levelObject.SetActive(false);
     }
@@ -92,7 +97,12 @@ public sealed partial class GameManager
         if (UIGameHUD.Me.Exists()) UIGameHUD.Me.TreasureChestCountText?.text = $"{CurLevelNumTreasureChestsFound}";
     }
 
-    public void PlayerRespawnStateEntered() => ScreenFader.Me.FadeIn();
+    /// <summary>He comes back where the level began, whose pictures may have been let go while he was away.</summary>
+    public void PlayerRespawnStateEntered()
+    {
+        ScreenFader.Me.FadeIn();
+        Scene.Display.Foresee(CurrentLevel);
+    }
 
     public void PlayerDead() => SendMainStateEvent(MainStateEvents.PlayerDied);
 
@@ -161,7 +171,10 @@ public sealed partial class GameManager
     {
         try
         {
-            return template?.Instantiate() ?? throw new FileNotFoundException($"There is no template {path}");
+            var made = template?.Instantiate() ?? throw new FileNotFoundException($"There is no template {path}");
+            // Its pictures are readied while it waits, inactive, to be shown.
+            Scene.Display.Foresee(made);
+            return made;
         }
         catch (Exception e)
         {

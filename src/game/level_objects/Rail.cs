@@ -20,6 +20,11 @@ public sealed class Rail : Renderer
         }
     }
 
+    public override void AddAtlases(ISet<string> atlases)
+    {
+        if (sprite != null) atlases.Add(sprite.Atlas);
+    }
+
     protected override void Draw(DrawList list)
     {
         if (sprite is null) return;

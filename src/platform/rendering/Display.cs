@@ -22,6 +22,9 @@ public sealed class Display
     /// <summary>A file that the host is asked to save the next picture to; the host clears it.</summary>
     public string? ScreenshotRequest { get; set; }
 
+    /// <summary>The atlases of what has been put into the scene to be shown soon; the host takes them, to ready them in time.</summary>
+    public HashSet<string> AtlasesComing { get; } = [];
+
     /// <summary>Window pixels to one pixel of the interface.</summary>
     public int UiScale => Math.Max(1, (int)MathF.Min(WindowSize.X / SmallestCanvas.X, WindowSize.Y / SmallestCanvas.Y));
 
@@ -62,6 +65,32 @@ public sealed class Display
 
         foreach (var component in Scene.Current.Root.CollectActive(shaped)) component.DrawShapes(list);
         shaped.Clear();
+    }
+
+    /// <summary>
+    /// Notes the atlases that the template's values name, before a copy is made; the pictures that its code lays are noted
+    /// with the copy. A template with a mistake in it is left for whoever asks for a copy.
+    /// </summary>
+    public void Foresee(Template? template)
+    {
+        try
+        {
+            foreach (var blueprint in template?.Blueprint.Tree ?? [])
+            {
+                foreach (var component in blueprint.Components) component.AddAtlases(AtlasesComing);
+            }
+        }
+        catch (ContentException)
+        {
+        }
+    }
+
+    /// <summary>Notes the atlases of every renderer in the tree, shown or not.</summary>
+    public void Foresee(SceneObject? tree)
+    {
+        if (tree is null) return;
+        foreach (var component in tree.Components) (component as Renderer)?.AddAtlases(AtlasesComing);
+        foreach (var child in tree.Children) Foresee(child);
     }
 
     public void DrawUi(DrawList list)

@@ -42,6 +42,11 @@ public sealed class ParticleSystem : Renderer
 
     private Vector2 Mirror => new(flipX ? -1 : 1, 1);
 
+    public override void AddAtlases(ISet<string> atlases)
+    {
+        if (clip != null) atlases.Add(clip.Frames[0].Atlas);
+    }
+
     protected override void OnCreate() => motes.Capacity = burst + (int)(rate * MathF.Max(lifetime.Y, clip?.Length ?? 0)) + 1;
 
     protected override void OnAppear()

@@ -24,6 +24,9 @@ public abstract class Renderer : Component
 
     protected internal abstract void Draw(DrawList list);
 
+    /// <summary>Adds the atlases that it draws from, so that the host can have them ready before it is shown.</summary>
+    public virtual void AddAtlases(ISet<string> atlases) { }
+
     protected override void OnEnable() => Scene.Display.Add(this);
 
     protected override void OnDestroy() => Scene.Display.NoteRemoval();

@@ -26,6 +26,11 @@ public class SpriteRenderer : Renderer
     private Matrix3x2 Transform =>
         flipX || flipY ? Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * Object.ToWorld : Object.ToWorld;
 
+    public override void AddAtlases(ISet<string> atlases)
+    {
+        if (sprite != null) atlases.Add(sprite.Atlas);
+    }
+
     protected internal override void Draw(DrawList list)
     {
         if (sprite is null) return;

@@ -40,6 +40,16 @@ public sealed class TileMap : Renderer
 
     public CellRange CellsTouching(in Box box) => CellRange.Touching(box.Shifted(-WorldPosition), CellSize).Intersection(Cells);
 
+    public override void AddAtlases(ISet<string> atlases)
+    {
+        TileSet? last = null;
+        foreach (var set in tiles)
+        {
+            if (set != null && set != last) atlases.UnionWith((last = set).Atlases);
+        }
+        foreach (var (_, _, sprite) in Decals) atlases.Add(sprite.Atlas);
+    }
+
     protected internal override void Draw(DrawList list)
     {
         // Grass and roots overhang their cells.

@@ -34,6 +34,10 @@ public sealed class TileSet : IAuthored<TileSet>
         return set;
     });
 
+    /// <summary>The atlases that its pictures lie in.</summary>
+    public IReadOnlySet<string> Atlases => field ??=
+        byNeighbours.Concat(joinsByNeighbours).Concat(corners).OfType<SpriteClip>().Select(clip => clip.Frames[0].Atlas).ToHashSet();
+
     public Sprite Pick(int neighbours, int x, int y) => Variant(byNeighbours[neighbours], x, y);
 
     /// <summary>The rim toward the tiles of other kinds that are missing from the mask; none when there is nothing to join.</summary>

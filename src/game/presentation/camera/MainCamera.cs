@@ -29,6 +29,7 @@ public sealed class MainCamera : Component
         ShowDefaultBackground(true);
         BackGroundLoaded = false;
         Scene.LoadAsync(wantedBackground = BackgroundOf(worldNumber), OnBackgroundLoaded);
+        Scene.Display.Foresee(Scene.Content.FindTemplate(wantedBackground));
     }
 
     protected override void OnCreate() => (Me, defaultBackgroundObject) = (this, Utils.FindObject(Object, "DefaultBackground"));
@@ -43,6 +44,7 @@ public sealed class MainCamera : Component
             return;
         }
 
+        Scene.Display.Foresee(background);
         ReplaceBackground(background);
         ShowDefaultBackground(false);
         GameManager.Me.SendMainStateEvent(MainStateEvents.BackgroundLoaded);
