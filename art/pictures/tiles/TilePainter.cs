@@ -42,6 +42,7 @@ public sealed class TilePainter : IPainter
                 random = new Random(corner);
                 yield return Variants($"{folder}/ground/join/corner/{corner}", 2, () => Corner(corner, terrain.Ramps[3]));
                 yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
+                yield return Variants($"{folder}/wall/fillet/{corner}", 2, () => Fillet(terrain, corner));
             }
             var runs = Frames($"{terrain.Ledge}/ledge");
             foreach (var mask in (int[])[0, 4, 64, 68])
@@ -177,20 +178,45 @@ public sealed class TilePainter : IPainter
         }
     }
 
-    /// <summary>A wall fills its whole cell, so that no sky shows beside the ground, and its stones stick out beyond.</summary>
+    /// <summary>
+    /// A wall fills its whole cell, so that no sky shows beside the ground. Toward the open air its stones stop where the
+    /// ground's do, a pixel past the cell, for a stone that jutted further out at each tile would make any edge a stair.
+    /// </summary>
     private Picture Wall(Terrain terrain, Neighbours around)
     {
-        const int overhang = 4;
-        var margin = around.IsInside ? 0 : overhang;
+        const int bulge = 1;
+        var margin = around.IsInside ? 0 : bulge;
         var canvas = new TileCanvas(around, margin, margin);
         canvas.Stamp(new Picture(TileSize, TileSize, terrain.WallRamps[0][0]), 0, 0);
         foreach (var (whole, stone, isSeam) in terrain.WallBond.Lay(Frames(terrain.WallBond.Stone), random))
         {
-            var slot = whole.Within(around, overhang);
+            var slot = whole.Within(around, bulge);
             var ramp = terrain.WallRamps[!isSeam && OneIn(5) ? 1 : 0];
             canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, ramp), slot.X, slot.Y);
         }
         return canvas.Picture;
+    }
+
+    /// <summary>
+    /// Where open air lies across a corner from a wall, between two of its own, the wall fills half of that cell with its stones,
+    /// cut along the diagonal and edged with mortar, so that a stair of wall against the sky, an arch or a hedge's top, slopes.
+    /// </summary>
+    private Picture Fillet(Terrain terrain, int corner)
+    {
+        var stones = Wall(terrain, new Neighbours(255));
+        var picture = new Picture(3 * TileSize, 3 * TileSize);
+        var (right, down) = corner switch { 2 => (true, false), 8 => (true, true), 32 => (false, true), _ => (false, false) };
+        for (var i = 0; i < TileSize * TileSize; i++)
+        {
+            var (across, along) = Math.DivRem(i, TileSize);
+            var reach = across + along;
+            if (reach >= TileSize) continue;
+            var (x, y) = (right ? along : TileSize - 1 - along, down ? across : TileSize - 1 - across);
+            var column = right ? 2 * TileSize + x : x;
+            var row = down ? 2 * TileSize + y : y;
+            picture[column, row] = reach == TileSize - 1 ? terrain.WallRamps[0][0] : stones[x, y];
+        }
+        return picture;
     }
 
     private Picture Ledge(Terrain terrain, Picture run, Neighbours around)
