@@ -44,6 +44,11 @@ public sealed class TilePainter : IPainter
                 yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
                 yield return Variants($"{folder}/wall/fillet/{corner}", 2, () => Fillet(terrain, corner));
             }
+            foreach (var side in (int[])[4, 64])
+            {
+                random = new Random(side);
+                yield return Variants($"{folder}/ground/join/end/{side}", 2, () => CapEnd(terrain, side));
+            }
             var runs = Frames($"{terrain.Ledge}/ledge");
             foreach (var mask in (int[])[0, 4, 64, 68])
                 yield return new($"{folder}/ledge/{mask}", [.. runs.Select(run => Ledge(terrain, run, new(mask)))]);
@@ -106,11 +111,26 @@ public sealed class TilePainter : IPainter
         if (!around.Down && terrain.Hanging is { } hanging && !OneIn(3)) canvas.Stamp(Any(hanging), random.Next(9), TileSize - 1);
         if (around.Up) return;
 
-        Picture CapPiece(string name) => Any($"{terrain.Cap}/{name}").Recolored(Terrain.Tones, terrain.CapRamp);
-        canvas.Stamp(CapPiece("cap"), 0, -1);
-        if (!around.Left) canvas.Stamp(CapPiece("end"), -2, -1);
-        if (!around.Right) canvas.Stamp(CapPiece("end").Mirrored(), TileSize - 4, -1);
+        canvas.Stamp(CapPiece(terrain, "cap"), 0, -1);
+        if (!around.Left) canvas.Stamp(CapPiece(terrain, "end"), -2, -1);
+        if (!around.Right) canvas.Stamp(CapPiece(terrain, "end").Mirrored(), TileSize - 4, -1);
         if (OneIn(3)) canvas.Stamp(Any(terrain.Tuft), random.Next(9), -5);
+    }
+
+    private Picture CapPiece(Terrain terrain, string name) => Any($"{terrain.Cap}/{name}").Recolored(Terrain.Tones, terrain.CapRamp);
+
+    /// <summary>
+    /// The end of a tile's grass toward a neighbour of its own kind that another kind covers, laid over that neighbour's corner as
+    /// the end of a ledge's grass is, so that the grass tucks under the other kind instead of stopping in a straight cut.
+    /// </summary>
+    private Picture CapEnd(Terrain terrain, int side)
+    {
+        const int margin = 4;
+        var picture = new Picture(TileSize + 2 * margin, TileSize + 2 * margin);
+        var end = CapPiece(terrain, "end");
+        if (side == 4) picture.Stamp(end.Mirrored(), margin + TileSize - 4, margin - 1);
+        else picture.Stamp(end, margin - 2, margin - 1);
+        return picture;
     }
 
     /// <summary>

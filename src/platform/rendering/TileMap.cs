@@ -59,6 +59,10 @@ public sealed class TileMap : Renderer
                 {
                     if (CutsCorner(x, y, bit) && set.PickCorner(bit, x, y) is { } corner) list.Draw(corner, BoundsOf(x, y).Center, color);
                 }
+                foreach (var bit in (ReadOnlySpan<int>)[2, 6])
+                {
+                    if (EndsGrass(x, y, bit) && set.PickEnd(bit, x, y) is { } end) list.Draw(end, BoundsOf(x, y).Center, color);
+                }
             }
             if (!set.HasFillets) continue;
             for (var bit = 1; bit < 8; bit += 2)
@@ -93,6 +97,17 @@ public sealed class TileMap : Renderer
         var (across, before, after) = (Clockwise[bit], Clockwise[bit - 1], Clockwise[(bit + 1) % 8]);
         return own != null && KindAt(x + across.X, y + across.Y) is { } other && other != own
             && KindAt(x + before.X, y + before.Y) == own && KindAt(x + after.X, y + after.Y) == own;
+    }
+
+    /// <summary>
+    /// Whether a tile under open air has its own kind to the east (bit 2) or west (bit 6) with another kind on top of that: there
+    /// its grass ends, rather than running on under the other kind.
+    /// </summary>
+    public bool EndsGrass(int x, int y, int bit)
+    {
+        var (own, side) = (this[x, y], Clockwise[bit]);
+        return own != null && KindAt(x + side.X, y) == own && KindAt(x + side.X, y + 1) is { } above && above != own
+            && KindAt(x, y + 1) == null && (joins ?? this).Cells.Contains(x, y + 1);
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Mossgate.Platform;
 /// north (1) to north-west (128), and a sprite's frames are its variants. Its sub-folder "join" may hold the rims that it lays
 /// over another kind of tile beside it, named likewise, where a set bit is a neighbour that is not of another kind; with 256
 /// added, for a tile under open air, whose rim leaves its grass alone; and "join/corner" the wedges of <see cref="PickCorner"/>.
-/// "fillet" holds those of <see cref="PickFillet"/>.
+/// "join/end" holds the ends of <see cref="PickEnd"/>, and "fillet" the halves of <see cref="PickFillet"/>.
 /// </summary>
 public sealed class TileSet : IAuthored<TileSet>
 {
@@ -16,6 +16,7 @@ public sealed class TileSet : IAuthored<TileSet>
     private readonly SpriteClip?[] joinsByNeighbours = new SpriteClip?[2 * OpenAbove];
     private readonly SpriteClip?[] corners = new SpriteClip?[8];
     private readonly SpriteClip?[] fillets = new SpriteClip?[8];
+    private readonly SpriteClip?[] ends = new SpriteClip?[8];
 
     public static TileSet Read(Yaml yaml, ContentLibrary content) => content.Cached(yaml.Text, () =>
     {
@@ -38,8 +39,15 @@ public sealed class TileSet : IAuthored<TileSet>
             set.fillets[bit] = content.Sprites.FindClip($"{yaml.Text}/fillet/{1 << bit}");
             set.HasFillets |= set.fillets[bit] != null;
         }
+        foreach (var bit in (int[])[2, 6]) set.ends[bit] = content.Sprites.FindClip($"{yaml.Text}/join/end/{1 << bit}");
         return set;
     });
+
+    /// <summary>
+    /// The end of a tile's grass toward the neighbour of its own kind to the east (bit 2) or west (bit 6), where another kind
+    /// covers that neighbour; none for a kind with no cap, such as a back wall.
+    /// </summary>
+    public Sprite? PickEnd(int bit, int x, int y) => ends[bit] is { } end ? Variant(end, x, y) : null;
 
     /// <summary>Whether the tile fills the corners of open air beside it at all; ground, which is stood on, does not.</summary>
     public bool HasFillets { get; private set; }

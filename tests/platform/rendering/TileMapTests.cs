@@ -51,6 +51,25 @@ public sealed class TileMapTests : IDisposable
     }
 
     /// <summary>
+    /// The ends of the middle cell's grass, where a neighbour of its own kind has another kind on top: the grass tucks under it
+    /// instead of stopping in a straight cut. A step of its own kind, or open air, leaves the grass running on.
+    /// </summary>
+    [Theory]
+    [InlineData("c..|ff.|fff", "64")]
+    [InlineData("..c|.ff|fff", "4")]
+    [InlineData("c.c|fff|fff", "4 64")]
+    [InlineData("f..|ff.|fff", "")]
+    [InlineData("...|fff|fff", "")]
+    [InlineData("ccc|fff|fff", "")]
+    public void Grass_ends_under_another_kind_that_covers_its_neighbour(string rows, string ends)
+    {
+        var map = Map(rows);
+        var drawn = new[] { 2, 6 }.Where(bit => map.EndsGrass(1, 1, bit))
+            .Select(bit => map[1, 1]!.PickEnd(bit, 1, 1)!.Name.Split('/')[^1]);
+        Assert.Equal(ends, string.Join(' ', drawn));
+    }
+
+    /// <summary>
     /// The corners that the middle cell fills across from it, in rows from the top: the inner corner of a stair against the sky,
     /// and neither a notch nor a corner beside another kind. Ground keeps its steps, for it is stood on.
     /// </summary>
