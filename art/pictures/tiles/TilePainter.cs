@@ -42,6 +42,12 @@ public sealed class TilePainter : IPainter
                 random = new Random(corner);
                 yield return Variants($"{folder}/ground/join/corner/{corner}", 2, () => Corner(corner, terrain.Ramps[3]));
                 yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
+                yield return Variants($"{folder}/wall/fillet/{corner}", 2, () => Fillet(terrain, corner));
+            }
+            foreach (var side in (int[])[4, 64])
+            {
+                random = new Random(side);
+                yield return Variants($"{folder}/ground/join/end/{side}", 2, () => CapEnd(terrain, side));
             }
             var runs = Frames($"{terrain.Ledge}/ledge");
             foreach (var mask in (int[])[0, 4, 64, 68])
@@ -105,11 +111,26 @@ public sealed class TilePainter : IPainter
         if (!around.Down && terrain.Hanging is { } hanging && !OneIn(3)) canvas.Stamp(Any(hanging), random.Next(9), TileSize - 1);
         if (around.Up) return;
 
-        Picture CapPiece(string name) => Any($"{terrain.Cap}/{name}").Recolored(Terrain.Tones, terrain.CapRamp);
-        canvas.Stamp(CapPiece("cap"), 0, -1);
-        if (!around.Left) canvas.Stamp(CapPiece("end"), -2, -1);
-        if (!around.Right) canvas.Stamp(CapPiece("end").Mirrored(), TileSize - 4, -1);
+        canvas.Stamp(CapPiece(terrain, "cap"), 0, -1);
+        if (!around.Left) canvas.Stamp(CapPiece(terrain, "end"), -2, -1);
+        if (!around.Right) canvas.Stamp(CapPiece(terrain, "end").Mirrored(), TileSize - 4, -1);
         if (OneIn(3)) canvas.Stamp(Any(terrain.Tuft), random.Next(9), -5);
+    }
+
+    private Picture CapPiece(Terrain terrain, string name) => Any($"{terrain.Cap}/{name}").Recolored(Terrain.Tones, terrain.CapRamp);
+
+    /// <summary>
+    /// The end of a tile's grass toward a neighbour of its own kind that another kind covers, laid over that neighbour's corner as
+    /// the end of a ledge's grass is, so that the grass tucks under the other kind instead of stopping in a straight cut.
+    /// </summary>
+    private Picture CapEnd(Terrain terrain, int side)
+    {
+        const int margin = 4;
+        var picture = new Picture(TileSize + 2 * margin, TileSize + 2 * margin);
+        var end = CapPiece(terrain, "end");
+        if (side == 4) picture.Stamp(end.Mirrored(), margin + TileSize - 4, margin - 1);
+        else picture.Stamp(end, margin - 2, margin - 1);
+        return picture;
     }
 
     /// <summary>
@@ -177,20 +198,45 @@ public sealed class TilePainter : IPainter
         }
     }
 
-    /// <summary>A wall fills its whole cell, so that no sky shows beside the ground, and its stones stick out beyond.</summary>
+    /// <summary>
+    /// A wall fills its whole cell, so that no sky shows beside the ground. Toward the open air its stones stop where the
+    /// ground's do, a pixel past the cell, for a stone that jutted further out at each tile would make any edge a stair.
+    /// </summary>
     private Picture Wall(Terrain terrain, Neighbours around)
     {
-        const int overhang = 4;
-        var margin = around.IsInside ? 0 : overhang;
+        const int bulge = 1;
+        var margin = around.IsInside ? 0 : bulge;
         var canvas = new TileCanvas(around, margin, margin);
         canvas.Stamp(new Picture(TileSize, TileSize, terrain.WallRamps[0][0]), 0, 0);
         foreach (var (whole, stone, isSeam) in terrain.WallBond.Lay(Frames(terrain.WallBond.Stone), random))
         {
-            var slot = whole.Within(around, overhang);
+            var slot = whole.Within(around, bulge);
             var ramp = terrain.WallRamps[!isSeam && OneIn(5) ? 1 : 0];
             canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, ramp), slot.X, slot.Y);
         }
         return canvas.Picture;
+    }
+
+    /// <summary>
+    /// Where open air lies across a corner from a wall, between two of its own, the wall fills half of that cell with its stones,
+    /// cut along the diagonal and edged with mortar, so that a stair of wall against the sky, an arch or a hedge's top, slopes.
+    /// </summary>
+    private Picture Fillet(Terrain terrain, int corner)
+    {
+        var stones = Wall(terrain, new Neighbours(255));
+        var picture = new Picture(3 * TileSize, 3 * TileSize);
+        var (right, down) = corner switch { 2 => (true, false), 8 => (true, true), 32 => (false, true), _ => (false, false) };
+        for (var i = 0; i < TileSize * TileSize; i++)
+        {
+            var (across, along) = Math.DivRem(i, TileSize);
+            var reach = across + along;
+            if (reach >= TileSize) continue;
+            var (x, y) = (right ? along : TileSize - 1 - along, down ? across : TileSize - 1 - across);
+            var column = right ? 2 * TileSize + x : x;
+            var row = down ? 2 * TileSize + y : y;
+            picture[column, row] = reach == TileSize - 1 ? terrain.WallRamps[0][0] : stones[x, y];
+        }
+        return picture;
     }
 
     private Picture Ledge(Terrain terrain, Picture run, Neighbours around)

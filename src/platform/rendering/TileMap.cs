@@ -57,14 +57,27 @@ public sealed class TileMap : Renderer
         {
             if (this[x, y] is { } set) list.Draw(set.Pick(NeighboursOf(x, y), x, y), BoundsOf(x, y).Center, color);
         }
-        // Where two kinds meet, each lays its rim over the other, after all the tiles, so that no cut runs straight.
-        foreach (var (x, y) in CellsTouching(list.View.Inset(-CellSize / 2)))
+        // Where two kinds meet, each lays its rim over the other, after all the tiles, so that no cut runs straight; and a stair
+        // against the sky is filled in, so that it slopes. Both reach a whole cell beyond their tile.
+        foreach (var (x, y) in CellsTouching(list.View.Inset(-CellSize)))
         {
-            if (this[x, y] is not { } set || KinOf(x, y) is var kin && (kin & 255) == 255) continue;
-            if (set.PickJoin(kin, x, y) is { } join) list.Draw(join, BoundsOf(x, y).Center, color);
+            if (this[x, y] is not { } set) continue;
+            if (KinOf(x, y) is var kin && (kin & 255) != 255)
+            {
+                if (set.PickJoin(kin, x, y) is { } join) list.Draw(join, BoundsOf(x, y).Center, color);
+                for (var bit = 1; bit < 8; bit += 2)
+                {
+                    if (CutsCorner(x, y, bit) && set.PickCorner(bit, x, y) is { } corner) list.Draw(corner, BoundsOf(x, y).Center, color);
+                }
+                foreach (var bit in (ReadOnlySpan<int>)[2, 6])
+                {
+                    if (EndsGrass(x, y, bit) && set.PickEnd(bit, x, y) is { } end) list.Draw(end, BoundsOf(x, y).Center, color);
+                }
+            }
+            if (!set.HasFillets) continue;
             for (var bit = 1; bit < 8; bit += 2)
             {
-                if (CutsCorner(x, y, bit) && set.PickCorner(bit, x, y) is { } corner) list.Draw(corner, BoundsOf(x, y).Center, color);
+                if (FillsCorner(x, y, bit) && set.PickFillet(bit, x, y) is { } fillet) list.Draw(fillet, BoundsOf(x, y).Center, color);
             }
         }
         foreach (var (x, y, sprite) in Decals) list.Draw(sprite, BoundsOf(x, y).Center, color);
@@ -94,6 +107,34 @@ public sealed class TileMap : Renderer
         var (across, before, after) = (Clockwise[bit], Clockwise[bit - 1], Clockwise[(bit + 1) % 8]);
         return own != null && KindAt(x + across.X, y + across.Y) is { } other && other != own
             && KindAt(x + before.X, y + before.Y) == own && KindAt(x + after.X, y + after.Y) == own;
+    }
+
+    /// <summary>
+    /// Whether a tile under open air has its own kind to the east (bit 2) or west (bit 6) with another kind on top of that: there
+    /// its grass ends, rather than running on under the other kind.
+    /// </summary>
+    public bool EndsGrass(int x, int y, int bit)
+    {
+        var (own, side) = (this[x, y], Clockwise[bit]);
+        return own != null && KindAt(x + side.X, y) == own && KindAt(x + side.X, y + 1) is { } above && above != own
+            && KindAt(x, y + 1) == null && (joins ?? this).Cells.Contains(x, y + 1);
+    }
+
+    /// <summary>
+    /// Whether a tile stands at the inner corner of a stair: open air in the cell across a diagonal from it and on that cell's
+    /// two far sides, and the tile's own kind, or the map that it joins, in both cells beside it. A notch, walled on a third
+    /// side, stays as it is.
+    /// </summary>
+    public bool FillsCorner(int x, int y, int bit)
+    {
+        var own = this[x, y];
+        var (across, before, after) = (Clockwise[bit], Clockwise[bit - 1], Clockwise[(bit + 1) % 8]);
+        bool IsBacked((int X, int Y) side) => this[x + side.X, y + side.Y] is var kind
+            && (kind == own || kind == null && joins?[x + side.X, y + side.Y] != null);
+        bool IsOpen((int X, int Y) cell) =>
+            KindAt(x + cell.X, y + cell.Y) == null && (joins ?? this).Cells.Contains(x + cell.X, y + cell.Y);
+        return own != null && IsOpen(across) && IsBacked(before) && IsBacked(after)
+            && IsOpen((2 * across.X - before.X, 2 * across.Y - before.Y)) && IsOpen((2 * across.X - after.X, 2 * across.Y - after.Y));
     }
 
     private TileSet? KindAt(int x, int y) => this[x, y] ?? joins?[x, y];

@@ -5,6 +5,7 @@ namespace Mossgate.Platform;
 /// north (1) to north-west (128), and a sprite's frames are its variants. Its sub-folder "join" may hold the rims that it lays
 /// over another kind of tile beside it, named likewise, where a set bit is a neighbour that is not of another kind; with 256
 /// added, for a tile under open air, whose rim leaves its grass alone; and "join/corner" the wedges of <see cref="PickCorner"/>.
+/// "join/end" holds the ends of <see cref="PickEnd"/>, and "fillet" the halves of <see cref="PickFillet"/>.
 /// </summary>
 public sealed class TileSet : IAuthored<TileSet>
 {
@@ -14,6 +15,8 @@ public sealed class TileSet : IAuthored<TileSet>
     private readonly SpriteClip[] byNeighbours = new SpriteClip[256];
     private readonly SpriteClip?[] joinsByNeighbours = new SpriteClip?[2 * OpenAbove];
     private readonly SpriteClip?[] corners = new SpriteClip?[8];
+    private readonly SpriteClip?[] fillets = new SpriteClip?[8];
+    private readonly SpriteClip?[] ends = new SpriteClip?[8];
 
     public static TileSet Read(Yaml yaml, ContentLibrary content) => content.Cached(yaml.Text, () =>
     {
@@ -30,13 +33,28 @@ public sealed class TileSet : IAuthored<TileSet>
             set.joinsByNeighbours[OpenAbove + mask] =
                 content.Sprites.FindClip($"{yaml.Text}/join/{OpenAbove + WithoutLoneCorners(mask)}") ?? set.joinsByNeighbours[mask];
         }
-        for (var bit = 1; bit < 8; bit += 2) set.corners[bit] = content.Sprites.FindClip($"{yaml.Text}/join/corner/{1 << bit}");
+        for (var bit = 1; bit < 8; bit += 2)
+        {
+            set.corners[bit] = content.Sprites.FindClip($"{yaml.Text}/join/corner/{1 << bit}");
+            set.fillets[bit] = content.Sprites.FindClip($"{yaml.Text}/fillet/{1 << bit}");
+            set.HasFillets |= set.fillets[bit] != null;
+        }
+        foreach (var bit in (int[])[2, 6]) set.ends[bit] = content.Sprites.FindClip($"{yaml.Text}/join/end/{1 << bit}");
         return set;
     });
 
     /// <summary>The atlases that its pictures lie in.</summary>
-    public IReadOnlySet<string> Atlases => field ??=
-        byNeighbours.Concat(joinsByNeighbours).Concat(corners).OfType<SpriteClip>().Select(clip => clip.Frames[0].Atlas).ToHashSet();
+    public IReadOnlySet<string> Atlases => field ??= byNeighbours.Concat(joinsByNeighbours).Concat(corners).Concat(fillets)
+        .Concat(ends).OfType<SpriteClip>().Select(clip => clip.Frames[0].Atlas).ToHashSet();
+
+    /// <summary>
+    /// The end of a tile's grass toward the neighbour of its own kind to the east (bit 2) or west (bit 6), where another kind
+    /// covers that neighbour; none for a kind with no cap, such as a back wall.
+    /// </summary>
+    public Sprite? PickEnd(int bit, int x, int y) => ends[bit] is { } end ? Variant(end, x, y) : null;
+
+    /// <summary>Whether the tile fills the corners of open air beside it at all; ground, which is stood on, does not.</summary>
+    public bool HasFillets { get; private set; }
 
     public Sprite Pick(int neighbours, int x, int y) => Variant(byNeighbours[neighbours], x, y);
 
@@ -47,6 +65,12 @@ public sealed class TileSet : IAuthored<TileSet>
     /// The wedge by which a tile cuts off the corner of another kind across a diagonal (bit 1, 3, 5 or 7) from it.
     /// </summary>
     public Sprite? PickCorner(int bit, int x, int y) => corners[bit] is { } corner ? Variant(corner, x, y) : null;
+
+    /// <summary>
+    /// The half of the open cell across a diagonal (bit 1, 3, 5 or 7) that a tile between two of its own fills, so that a
+    /// stair of it against the sky slopes; none for a kind that keeps its steps.
+    /// </summary>
+    public Sprite? PickFillet(int bit, int x, int y) => fillets[bit] is { } fillet ? Variant(fillet, x, y) : null;
 
     private static Sprite Variant(SpriteClip clip, int x, int y)
     {

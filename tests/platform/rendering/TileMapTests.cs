@@ -50,11 +50,74 @@ public sealed class TileMapTests : IDisposable
         Assert.Equal(wedges, string.Join(' ', drawn));
     }
 
+    /// <summary>
+    /// The ends of the middle cell's grass, where a neighbour of its own kind has another kind on top: the grass tucks under it
+    /// instead of stopping in a straight cut. A step of its own kind, or open air, leaves the grass running on.
+    /// </summary>
+    [Theory]
+    [InlineData("c..|ff.|fff", "64")]
+    [InlineData("..c|.ff|fff", "4")]
+    [InlineData("c.c|fff|fff", "4 64")]
+    [InlineData("f..|ff.|fff", "")]
+    [InlineData("...|fff|fff", "")]
+    [InlineData("ccc|fff|fff", "")]
+    public void Grass_ends_under_another_kind_that_covers_its_neighbour(string rows, string ends)
+    {
+        var map = Map(rows);
+        var drawn = new[] { 2, 6 }.Where(bit => map.EndsGrass(1, 1, bit))
+            .Select(bit => map[1, 1]!.PickEnd(bit, 1, 1)!.Name.Split('/')[^1]);
+        Assert.Equal(ends, string.Join(' ', drawn));
+    }
+
+    /// <summary>
+    /// The corners that the middle cell fills across from it, in rows from the top: the inner corner of a stair against the sky,
+    /// and neither a notch nor a corner beside another kind. Ground keeps its steps, for it is stood on.
+    /// </summary>
+    [Theory]
+    [InlineData(".....|..w..|..ww.|wwwww|wwwww", "2")]
+    [InlineData("wwwww|wwwww|wwwww|..www|..www", "32")]
+    [InlineData("wwwww|w...w|w.w.w|w...w|wwwww", "")]
+    [InlineData(".....|..w.w|..www|wwwww|wwwww", "")]
+    [InlineData(".....|..h..|..ww.|wwwww|wwwww", "")]
+    [InlineData("..w..|..w..|wwwww|..w..|..w..", "2 8 32 128")]
+    [InlineData(".....|..f..|..ff.|fffff|fffff", "")]
+    public void A_wall_at_the_inner_corner_of_a_stair_against_the_sky_fills_it(string rows, string fillets)
+    {
+        var map = Map(rows);
+        var drawn = new[] { 1, 3, 5, 7 }.Where(bit => map.FillsCorner(2, 2, bit))
+            .Select(bit => map[2, 2]!.PickFillet(bit, 2, 2)?.Name.Split('/')[^1]).OfType<string>();
+        Assert.Equal(fillets, string.Join(' ', drawn));
+    }
+
+    /// <summary>
+    /// A hanging stair of back wall, drawn: toward the sky its stones end a pixel past the cells, as the ground's do, not in a
+    /// tooth at every tile, and the open cell in the stair's corner is half filled, so that the stair reads as a slope.
+    /// </summary>
+    [Fact]
+    public void A_wall_against_the_sky_has_a_clean_edge_and_slopes_at_a_stair()
+    {
+        var map = Map("......|.wwww.|.ww...|......");
+        test.Step();
+        var picture = new Bitmap(6 * TileMap.CellSize, 4 * TileMap.CellSize);
+        var list = new DrawList();
+        test.Scene.Display.DrawWorld(list, new Box(0, 0, picture.Width, picture.Height));
+        new Rasterizer(new AtlasCache(Folders.Assets)).Draw(list, picture);
+        bool IsPainted(int x, int y) => picture[x, picture.Height - 1 - y] >> 24 != 0;
+
+        var past = Enumerable.Range(2, 3);
+        var leftSide = Enumerable.Range(16, 32).SelectMany(y => past.Select(gap => (X: 16 - gap, Y: y)));
+        var underneath = Enumerable.Range(16, 32).SelectMany(x => past.Select(gap => (X: x, Y: 16 - gap)));
+        Assert.DoesNotContain(leftSide.Concat(underneath), pixel => IsPainted(pixel.X, pixel.Y));
+        Assert.All(new[] { (49, 30), (52, 28), (56, 24), (49, 18) }, pixel => Assert.True(IsPainted(pixel.Item1, pixel.Item2)));
+        Assert.False(IsPainted(62, 18));
+    }
+
     private TileMap Map(string rows)
     {
+        var lines = rows.Split('|');
         var map = test.Add(new TileMap());
-        map.Clear(new CellRange(0, 0, 2, 2));
-        foreach (var (y, row) in rows.Split('|').Reverse().Index())
+        map.Clear(new CellRange(0, 0, lines[0].Length - 1, lines.Length - 1));
+        foreach (var (y, row) in lines.Reverse().Index())
         {
             foreach (var (x, cell) in row.Index()) map[x, y] = cell is '.' ? null : Tiles(Kinds[cell]);
         }
