@@ -48,21 +48,96 @@ public sealed class HintPanelTests
                 game.Until(() => hud.messageState != UIGameHUD.MessageState.Invisible, limit: 60);
                 while (hud.messageState != UIGameHUD.MessageState.Invisible)
                 {
-                    var (banner, screen) = (Frame.AreaOf(hud.messageTextObject), Frame.AreaOf(hud.Object));
+                    var banner = Frame.AreaOf(hud.messageTextObject);
                     foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>())
                     {
                         var name = $"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window} holding '{holding}'";
                         if (hint.state == ShowUIOnColliderTrigger.State.Invisible || hidden.Contains(name)) continue;
-                        var panel = Frame.AreaOf(hint.Object.Find("Panel"));
                         // While it fades in, the camera may still be catching up with a running hero.
-                        var cut = hint.state == ShowUIOnColliderTrigger.State.Visible && !(screen.Contains(panel.Min) && screen.Contains(panel.Max));
-                        if (panel.Overlaps(banner) || cut) hidden.Add(name);
+                        var cut = hint.state == ShowUIOnColliderTrigger.State.Visible && !WhollyOnScreen(game, hint);
+                        if (Frame.AreaOf(hint.Object.Find("Panel")).Overlaps(banner) || cut) hidden.Add(name);
                     }
                     game.Hold(holding);
                 }
             }
         }
         Assert.Empty(hidden);
+    }
+
+    // A panel is read once it is wholly up, and it stays up for as long as its trigger holds the hero. While it fades in, the
+    // camera may still be catching up with a running hero, and while it fades out he has already gone on.
+    [Theory]
+    [MemberData(nameof(CampaignTests.Levels), MemberType = typeof(CampaignTests))]
+    public void Every_panel_that_is_up_lies_wholly_on_the_screen_on_every_frame_of_the_route(string level)
+    {
+        Dictionary<string, string> cut = [];
+        foreach (var window in Sight.Windows)
+        {
+            Sight.AlongRoute(level, window, game =>
+            {
+                foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>())
+                {
+                    if (hint.state != ShowUIOnColliderTrigger.State.Visible || WhollyOnScreen(game, hint)) continue;
+                    cut.TryAdd($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}",
+                        $"first on frame {game.Frames}, the hero at {game.Player.WorldPosition / TileMap.CellSize}");
+                }
+            });
+        }
+        Assert.Empty(cut);
+    }
+
+    // The village has no route: its panels are read where the hero stops in their triggers, at either end or in the middle.
+    [Fact]
+    public void Every_panel_in_the_village_lies_wholly_on_the_screen_for_a_hero_who_stops_in_its_trigger()
+    {
+        List<string> cut = [];
+        foreach (var window in Sight.Windows)
+        {
+            using var game = HeadlessGame.InLevel("Menu.Level.Selection", HeadlessGame.Defaults with { WindowSize = window });
+            foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>().Where(hint => !hint.destroyOnExit))
+            {
+                var (trigger, held) = (hint.Get<Collider>()!.Bounds, 0);
+                foreach (var x in new[] { trigger.Left + ColliderHalfWidth + 1, trigger.Center.X, trigger.Right - ColliderHalfWidth - 1 })
+                {
+                    game.Player.WorldPosition = new Vector2(x, hint.WorldPosition.Y);
+                    game.Wait(60);
+                    if (!game.Player.Get<Collider>()!.Bounds.Overlaps(trigger)) continue;
+                    held++;
+                    if (hint.state != ShowUIOnColliderTrigger.State.Visible || !WhollyOnScreen(game, hint))
+                        cut.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}, the hero at {x / TileMap.CellSize}");
+                }
+                if (held == 0) cut.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} never holds a hero who stops by it");
+            }
+        }
+        Assert.Empty(cut);
+    }
+
+    // Where the wall jump is taught, a player's first try starts at the sign: he jumps at the wall and, once he touches it, off it.
+    [Theory]
+    [InlineData("World.1.Level.1", "right")]
+    [InlineData("World.1.Level.5", "left")]
+    public void The_wall_jump_panel_is_read_while_the_first_wall_jump_from_its_sign_is_made(string level, string wall)
+    {
+        List<string> unread = [];
+        foreach (var window in Sight.Windows)
+        {
+            using var game = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = window });
+            var hint = game.FindAll<ShowUIOnColliderTrigger>().Single(hint => hint.Object.Name == "WallJump");
+            var hero = game.Player;
+            hero.WorldPosition = hint.WorldPosition;
+            game.Wait(60);
+
+            game.Hold($"{wall} jump");
+            game.Until(() => hero.Speed.X == 0, $"{wall} jump", limit: 90);
+            game.Hold(wall);
+            game.Hold($"{wall} jump");
+
+            var away = wall == "right" ? -1 : 1;
+            if (hero.Speed != new Vector2(away * hero.WallJumpHSpeed, hero.JumpSpeed)) unread.Add($"no wall jump in {window}");
+            if (!hero.Get<Collider>()!.Bounds.Overlaps(hint.Get<Collider>()!.Bounds)) unread.Add($"outside the trigger in {window}");
+            if (hint.state != ShowUIOnColliderTrigger.State.Visible || !WhollyOnScreen(game, hint)) unread.Add($"not wholly on the screen in {window}");
+        }
+        Assert.Empty(unread);
     }
 
     [Fact]
@@ -74,5 +149,11 @@ public sealed class HintPanelTests
 
         var move = game.FindAll<ShowUIOnColliderTrigger>().Single(hint => hint.Object.Name == "Move");
         Assert.NotEqual(ShowUIOnColliderTrigger.State.Invisible, move.state);
+    }
+
+    private static bool WhollyOnScreen(HeadlessGame game, ShowUIOnColliderTrigger hint)
+    {
+        var (panel, screen) = (Frame.AreaOf(hint.Object.Find("Panel")), game.Scene.Display.UiArea);
+        return screen.Contains(panel.Min) && screen.Contains(panel.Max);
     }
 }
