@@ -54,7 +54,7 @@ public sealed class HintPanelTests
                         var name = $"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window} holding '{holding}'";
                         if (hint.state == ShowUIOnColliderTrigger.State.Invisible || hidden.Contains(name)) continue;
                         // While it fades in, the camera may still be catching up with a running hero.
-                        var cut = hint.state == ShowUIOnColliderTrigger.State.Visible && !WhollyOnScreen(game, hint);
+                        var cut = hint.state == ShowUIOnColliderTrigger.State.Visible && Unreadable(game, hint) != null;
                         if (Frame.AreaOf(hint.Object.Find("Panel")).Overlaps(banner) || cut) hidden.Add(name);
                     }
                     game.Hold(holding);
@@ -64,11 +64,11 @@ public sealed class HintPanelTests
         Assert.Empty(hidden);
     }
 
-    // A panel is read once it is wholly up, and it stays up for as long as its trigger holds the hero. While it fades in, the
-    // camera may still be catching up with a running hero, and while it fades out he has already gone on.
+    // A panel is read from the moment that it starts to show until it has faded, while the camera catches up with a running
+    // hero or he goes on.
     [Theory]
     [MemberData(nameof(CampaignTests.Levels), MemberType = typeof(CampaignTests))]
-    public void Every_panel_that_is_up_lies_wholly_on_the_screen_on_every_frame_of_the_route(string level)
+    public void Every_panel_that_shows_lies_wholly_on_the_screen_and_clear_of_the_hud_on_every_frame_of_the_route(string level)
     {
         Dictionary<string, string> cut = [];
         foreach (var window in Sight.Windows)
@@ -77,23 +77,25 @@ public sealed class HintPanelTests
             {
                 foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>())
                 {
-                    if (hint.state != ShowUIOnColliderTrigger.State.Visible || WhollyOnScreen(game, hint)) continue;
+                    if (hint.state == ShowUIOnColliderTrigger.State.Invisible || Unreadable(game, hint) is not { } why) continue;
                     cut.TryAdd($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}",
-                        $"first on frame {game.Frames}, the hero at {game.Player.WorldPosition / TileMap.CellSize}");
+                        $"{why}, first on frame {game.Frames}, the hero at {game.Player.WorldPosition / TileMap.CellSize}");
                 }
             });
         }
         Assert.Empty(cut);
     }
 
-    // The village has no route: its panels are read where the hero stops in their triggers, at either end or in the middle.
-    [Fact]
-    public void Every_panel_in_the_village_lies_wholly_on_the_screen_for_a_hero_who_stops_in_its_trigger()
+    // Not every player runs on: one who stops anywhere in a trigger, at either end or in the middle, reads its panel there.
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_panel_is_read_clear_of_the_hero_by_a_hero_who_stops_anywhere_in_its_trigger(string level)
     {
-        List<string> cut = [];
+        List<string> unread = [];
         foreach (var window in Sight.Windows)
         {
-            using var game = HeadlessGame.InLevel("Menu.Level.Selection", HeadlessGame.Defaults with { WindowSize = window });
+            using var game = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = window });
+            game.Player.Health!.isInfiniteHealth = true;
             foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>().Where(hint => !hint.destroyOnExit))
             {
                 var (trigger, held) = (hint.Get<Collider>()!.Bounds, 0);
@@ -101,15 +103,18 @@ public sealed class HintPanelTests
                 {
                     game.Player.WorldPosition = new Vector2(x, hint.WorldPosition.Y);
                     game.Wait(60);
-                    if (!game.Player.Get<Collider>()!.Bounds.Overlaps(trigger)) continue;
+                    if (!game.Player.onGround || !game.Player.Get<Collider>()!.Bounds.Overlaps(trigger)) continue;
                     held++;
-                    if (hint.state != ShowUIOnColliderTrigger.State.Visible || !WhollyOnScreen(game, hint))
-                        cut.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}, the hero at {x / TileMap.CellSize}");
+                    var hero = new Box(-DrawnHalfWidth, 0, DrawnHalfWidth, DrawnHeight).Shifted(game.Player.WorldPosition);
+                    var panel = Sight.InWorld(game.Scene.Display, Frame.AreaOf(hint.Object.Find("Panel")));
+                    var why = hint.state != ShowUIOnColliderTrigger.State.Visible ? "not up"
+                        : panel.Intersection(hero) is { Width: > 0, Height: > 0 } ? "over the hero" : Unreadable(game, hint);
+                    if (why != null) unread.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} {why} in {window}, the hero at {x / TileMap.CellSize}");
                 }
-                if (held == 0) cut.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} never holds a hero who stops by it");
+                if (held == 0) unread.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} never holds a hero who stops by it");
             }
         }
-        Assert.Empty(cut);
+        Assert.Empty(unread);
     }
 
     // Where the wall jump is taught, a player's first try starts at the sign: he jumps at the wall and, once he touches it, off it.
@@ -135,7 +140,7 @@ public sealed class HintPanelTests
             var away = wall == "right" ? -1 : 1;
             if (hero.Speed != new Vector2(away * hero.WallJumpHSpeed, hero.JumpSpeed)) unread.Add($"no wall jump in {window}");
             if (!hero.Get<Collider>()!.Bounds.Overlaps(hint.Get<Collider>()!.Bounds)) unread.Add($"outside the trigger in {window}");
-            if (hint.state != ShowUIOnColliderTrigger.State.Visible || !WhollyOnScreen(game, hint)) unread.Add($"not wholly on the screen in {window}");
+            if (hint.state != ShowUIOnColliderTrigger.State.Visible || Unreadable(game, hint) != null) unread.Add($"not wholly on the screen in {window}");
         }
         Assert.Empty(unread);
     }
@@ -151,9 +156,15 @@ public sealed class HintPanelTests
         Assert.NotEqual(ShowUIOnColliderTrigger.State.Invisible, move.state);
     }
 
-    private static bool WhollyOnScreen(HeadlessGame game, ShowUIOnColliderTrigger hint)
+    /// <summary>What keeps a panel from being read, if anything: the screen's edge or a block of the HUD.</summary>
+    private static string? Unreadable(HeadlessGame game, ShowUIOnColliderTrigger hint)
     {
         var (panel, screen) = (Frame.AreaOf(hint.Object.Find("Panel")), game.Scene.Display.UiArea);
-        return screen.Contains(panel.Min) && screen.Contains(panel.Max);
+        if (!screen.Contains(panel.Min) || !screen.Contains(panel.Max)) return "cut by the screen's edge";
+        foreach (var (name, area) in Sight.HudBlocks(game))
+        {
+            if (area.Intersection(panel) is { Width: > 0, Height: > 0 }) return $"under {name}";
+        }
+        return null;
     }
 }
