@@ -91,7 +91,7 @@ public sealed class LinterTests
 
         Assert.Equal(
             [
-                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.cs:73)",
+                "content/UI/GameHUD.yaml:2: 'GameHUD' has no 'Message' (src/game/ui/hud/UIGameHUD.cs:77)",
                 "content/UI/Shop.yaml:4: 'Shop' has no 'Text' in 'Equip' (src/game/shop/UIShop.Panel.cs:52)",
                 "content/UI/Shop.yaml:4: 'Shop' has no 'NotEnoughCoins' (src/game/shop/UIShop.cs:120)",
             ],
