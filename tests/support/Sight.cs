@@ -15,12 +15,7 @@ public static class Sight
     public static TheoryData<string> AllLevels => [.. Campaign.Levels.Append("Menu.Level.Selection")];
 
     /// <summary>A box of the interface's canvas, as the part of the world that lies under it.</summary>
-    public static Box InWorld(Display display, Box ui)
-    {
-        var camera = display.Camera!;
-        Vector2 ToWorld(Vector2 point) => camera.View.Min + (point * display.UiScale - display.WorldViewport.Min) / camera.Zoom;
-        return Box.Between(ToWorld(ui.Min), ToWorld(ui.Max));
-    }
+    public static Box InWorld(Display display, Box ui) => Box.Between(display.UiToWorld(ui.Min), display.UiToWorld(ui.Max));
 
     /// <summary>Where a renderer's picture lies in the world: a skeleton's reaches well past its body, and less far than its bounds.</summary>
     public static Box Drawn(Renderer renderer)

@@ -10,9 +10,6 @@ public sealed partial class BossDarkKnight : Component
     /// <summary>The height of the arena's floor in the world.</summary>
     public float groundY = 112;
 
-    /// <summary>Where his picture reaches around his feet, in every pose that he strikes on his floor.</summary>
-    public Box reachOnFloor = new(-52, -6, 52, 78);
-
     public float dashSpeed = 160;
     public float restTime = 0.6f;
 

@@ -12,6 +12,9 @@ public sealed partial class GameManager
     // The arena's highest ledges stand six tiles over the knight's floor, and from each the hero sees him whole.
     private const float HighestArenaLedge = 6 * TileMap.CellSize;
 
+    // Where the knight's picture reaches around his feet, in every pose that he strikes on his floor.
+    private static readonly Box KnightReachOnFloor = new(-52, -6, 52, 78);
+
     public FollowCamera? followCameraObject;
     public SceneObject? MenuBackgroundObject, LoadingScreenObject;
     public SkeletonAnimation? mainMenuPlayerSkeleton, loadingScreenPlayerSkeleton;
@@ -97,7 +100,7 @@ public sealed partial class GameManager
     private Box? KnightOnHisFloor()
     {
         if (CurrentLevel?.Get<LevelInfo>()?.Boss?.Get<BossDarkKnight>() is not { } knight || !Player.Exists()) return null;
-        var reach = knight.reachOnFloor.Shifted(new Vector2(knight.WorldPosition.X, knight.groundY));
+        var reach = KnightReachOnFloor.Shifted(new Vector2(knight.WorldPosition.X, knight.groundY));
         var climbed = Player.WorldPosition.Y - (knight.groundY + HighestArenaLedge + TileMap.CellSize / 2);
         return reach with { Bottom = MathF.Min(reach.Bottom + 2 * MathF.Max(0, climbed), reach.Top) };
     }

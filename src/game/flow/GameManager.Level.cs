@@ -46,11 +46,7 @@ public sealed partial class GameManager
     {
         CurrentLevelName = NextLevelToLoad;
         if (string.IsNullOrEmpty(CurrentLevelName)) Log.Error("Level name cannot be empty!");
-        else
-        {
-            Scene.LoadAsync(C.RES_LEVELS + CurrentLevelName, OnLevelLoaded);
-            Scene.Display.Foresee(Scene.Content.FindTemplate(C.RES_LEVELS + CurrentLevelName));
-        }
+        else Scene.LoadAsync(C.RES_LEVELS + CurrentLevelName, OnLevelLoaded);
     }
 
     public void OnRandomLevelLoaded(SceneObject levelObject)
@@ -169,12 +165,10 @@ public sealed partial class GameManager
 
     private SceneObject? InstantiateForLevel(Template? template, string path)
     {
+        SceneObject made;
         try
         {
-            var made = template?.Instantiate() ?? throw new FileNotFoundException($"There is no template {path}");
-            // Its pictures are readied while it waits, inactive, to be shown.
-            Scene.Display.Foresee(made);
-            return made;
+            made = template?.Instantiate() ?? throw new FileNotFoundException($"There is no template {path}");
         }
         catch (Exception e)
         {
@@ -182,6 +176,9 @@ public sealed partial class GameManager
             Log.Error($"GameManager->OnLoadLevel: Level instantiation failed. Message: {e.Message}");
             return null;
         }
+        // Its pictures are readied while it waits, inactive, to be shown.
+        Scene.Display.Foresee(made);
+        return made;
     }
 
     private void DestroyLevel()

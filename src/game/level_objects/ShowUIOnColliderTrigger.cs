@@ -58,7 +58,7 @@ public sealed class ShowUIOnColliderTrigger : PlayerTrigger
 
     /// <summary>How far to move a span to bring it inside another; one too long for it keeps its far end in.</summary>
     private static float Into(float from, float to, float lowest, float highest) =>
-        to - from > highest - lowest ? highest - to : Math.Clamp(0, lowest - from, highest - to);
+        MathF.Min(MathF.Max(0, lowest - from), highest - to);
 
     protected override void OnTriggerExit(Collider other)
     {

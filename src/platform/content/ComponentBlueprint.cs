@@ -34,17 +34,6 @@ public sealed class ComponentBlueprint
         return component;
     }
 
-    /// <summary>Adds the atlases of the pictures among its values.</summary>
-    internal void AddAtlases(ISet<string> atlases)
-    {
-        foreach (var (_, value) in values)
-        {
-            if (value is Sprite sprite) atlases.Add(sprite.Atlas);
-            else if (value is SpriteClip clip) atlases.Add(clip.Frames[0].Atlas);
-            else if (value is TileSet tiles) atlases.UnionWith(tiles.Atlases);
-        }
-    }
-
     internal void Link(Component component)
     {
         foreach (var (member, find) in links) member.Set(component, find(component.Object));

@@ -67,24 +67,6 @@ public sealed class Display
         shaped.Clear();
     }
 
-    /// <summary>
-    /// Notes the atlases that the template's values name, before a copy is made; the pictures that its code lays are noted
-    /// with the copy. A template with a mistake in it is left for whoever asks for a copy.
-    /// </summary>
-    public void Foresee(Template? template)
-    {
-        try
-        {
-            foreach (var blueprint in template?.Blueprint.Tree ?? [])
-            {
-                foreach (var component in blueprint.Components) component.AddAtlases(AtlasesComing);
-            }
-        }
-        catch (ContentException)
-        {
-        }
-    }
-
     /// <summary>Notes the atlases of every renderer in the tree, shown or not.</summary>
     public void Foresee(SceneObject? tree)
     {

@@ -29,7 +29,6 @@ public sealed class MainCamera : Component
         ShowDefaultBackground(true);
         BackGroundLoaded = false;
         Scene.LoadAsync(wantedBackground = BackgroundOf(worldNumber), OnBackgroundLoaded);
-        Scene.Display.Foresee(Scene.Content.FindTemplate(wantedBackground));
     }
 
     protected override void OnCreate() => (Me, defaultBackgroundObject) = (this, Utils.FindObject(Object, "DefaultBackground"));
