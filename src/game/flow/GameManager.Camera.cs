@@ -9,8 +9,9 @@ public sealed partial class GameManager
     // whose view is 180 high, his sword stays in it at the top of his leap.
     private const float LevelRoomBelow = 44, BossRoomBelow = 34;
 
-    // The arena's highest ledges stand six tiles over the knight's floor, and from each the hero sees him whole.
-    private const float HighestArenaLedge = 6 * TileMap.CellSize;
+    // The arena's lower ledges lie up to six rows over the knight's floor, so that the hero stands on them up to seven tiles
+    // above it, and from each he sees the knight whole.
+    private const float HighestArenaLedge = 7 * TileMap.CellSize;
 
     // Where the knight's picture reaches around his feet, in every pose that he strikes on his floor.
     private static readonly Box KnightReachOnFloor = new(-52, -6, 52, 78);
@@ -94,14 +95,14 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Where the knight fights on his floor, which the camera shows beside the hero, clear of the HUD. Once the hero climbs
-    /// above the arena's ledges it lets go of the floor twice as fast as he rises, so that on his way to the chests he soon
-    /// sees what is above him again, with no jolt.
+    /// above the arena's lower ledges it lets go of the floor three times as fast as he rises, so that on his way to the chests
+    /// he soon sees what is above him again, with no jolt.
     /// </summary>
     private Box? KnightOnHisFloor()
     {
         if (CurrentLevel?.Get<LevelInfo>()?.Boss?.Get<BossDarkKnight>() is not { } knight || !Player.Exists()) return null;
         var reach = KnightReachOnFloor.Shifted(new Vector2(knight.WorldPosition.X, knight.groundY));
         var climbed = Player.WorldPosition.Y - (knight.groundY + HighestArenaLedge + TileMap.CellSize / 2);
-        return reach with { Bottom = MathF.Min(reach.Bottom + 2 * MathF.Max(0, climbed), reach.Top) };
+        return reach with { Bottom = MathF.Min(reach.Bottom + 3 * MathF.Max(0, climbed), reach.Top) };
     }
 }

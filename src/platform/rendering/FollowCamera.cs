@@ -32,11 +32,11 @@ public sealed class FollowCamera : Component
     /// <summary>An object whose position is added to the camera's, so that others can shake it their own way.</summary>
     public SceneObject? shaker;
 
-    /// <summary>What is drawn of the target around its position: the part that a leaning camera keeps in view.</summary>
-    public Box targetDrawn = new(-20, 0, 20, 32);
-
-    /// <summary>How near the edge of what the interface leaves clear a leaning camera may bring the target.</summary>
-    public float targetMargin = 8;
+    /// <summary>
+    /// What a leaning camera keeps in view, clear of the interface, around the target's position: its picture, and room beside
+    /// it to see what it faces.
+    /// </summary>
+    public Box targetDrawn = new(-28, 0, 28, 32);
 
     private Vector2 focus, lastSeen;
     private float ahead, height, shakeStrength, shakeTime, shakeTimeLeft;
@@ -97,7 +97,7 @@ public sealed class FollowCamera : Component
             size.X, display.UiToWorld(new Vector2(0, display.UiArea.Top - covered.Y)).Y - view.Bottom).Shifted(-DrawList.Snap(size / 2));
 
         var shown = Showing(center, companion, clear);
-        var target = targetDrawn.Shifted(Target!.Position).Inset(-targetMargin);
+        var target = targetDrawn.Shifted(Target!.Position);
         var (lowest, highest) = Centers(target, clear);
         return Vector2.Clamp(shown, Vector2.Min(lowest, center), Vector2.Max(highest, center));
     }

@@ -4,6 +4,9 @@ namespace Mossgate.Tests;
 
 public sealed class BossTests
 {
+    // A ledge that the map draws six rows over the knight's floor is stood on at the top of its cell, seven tiles up.
+    private const float LowLedges = 7 * TileMap.CellSize;
+
     private static HeadlessGame Arena(string boss = "DarkKnight") => HeadlessGame.InLevelText($$"""
         components: { LevelInfo: { IsBossLevel: true, Boss: DarkKnight } }
         legend: { D: { extends: Enemies/{{boss}} } }
@@ -115,17 +118,19 @@ public sealed class BossTests
             if (game.FindAll<BossDarkKnight>().FirstOrDefault() is not { Health.dead: false } boss || !game.Player.onGround) return;
             var (hero, knight) = (game.Player.WorldPosition, boss.WorldPosition);
             var onHisFloor = MathF.Abs(knight.Y - boss.groundY) < 0.5f;
-            if (!onHisFloor || MathF.Abs(hero.X - knight.X) > 100 || hero.Y - boss.groundY > 6 * TileMap.CellSize + 0.5f) return;
+            if (!onHisFloor || MathF.Abs(hero.X - knight.X) > 100 || hero.Y - boss.groundY > LowLedges + 0.5f) return;
             if (Hidden(game, boss) is { } what) hidden.Add($"{what} at frame {game.Frames}, {where}, hero at {hero}, knight at {knight}");
         }
 
         Sight.AlongRoute(level, window, game => Look(game, "on the route"));
 
+        var ledges = Ledges(level);
         using var fight = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = window });
-        var knight = fight.Find<BossDarkKnight>();
         fight.Player.Health!.isInfiniteHealth = true;
-        knight.Wake();
-        foreach (var ledge in Ledges(fight, knight.groundY))
+        var floor = fight.Find<BossDarkKnight>().groundY;
+        fight.Find<BossDarkKnight>().Wake();
+        Assert.Equal([0, 2, 4, 7], ledges.Select(ledge => (int)(ledge.Y - floor) / TileMap.CellSize).Distinct().Order());
+        foreach (var ledge in ledges)
         {
             fight.Player.WorldPosition = ledge;
             for (var frame = 0; frame < 240 && fight.Player.WorldPosition.Y == ledge.Y; frame++)
@@ -134,21 +139,30 @@ public sealed class BossTests
                 Look(fight, $"standing at {ledge}");
             }
         }
-        Assert.Empty(hidden.Take(10));
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Where((_, i) => i % 25 == 0).Take(12)));
     }
 
-    /// <summary>Where the hero can stand between the arena's walls, from its floor to six tiles above it.</summary>
-    private static List<Vector2> Ledges(HeadlessGame game, float floor)
+    /// <summary>
+    /// Where the hero can stand above the arena's floor, up to the ledges six rows above it. They are found in a game of their
+    /// own, since a hero put inside a wall would draw the knight after him.
+    /// </summary>
+    private static List<Vector2> Ledges(string level)
     {
-        var (hero, ledges) = (game.Player, new List<Vector2>());
-        for (var x = 0f; x < 34 * TileMap.CellSize; x += TileMap.CellSize)
+        using var game = HeadlessGame.InLevel(level);
+        var (hero, floor, ledges) = (game.Player, game.Find<BossDarkKnight>().groundY, new List<Vector2>());
+        Vector2 Landing(float x, float y)
         {
-            for (var y = floor; y <= floor + 6 * TileMap.CellSize; y += TileMap.CellSize)
+            hero.WorldPosition = new Vector2(x, y + 1);
+            game.Wait(2);
+            return hero.onGround ? hero.WorldPosition : default;
+        }
+
+        for (var x = TileMap.CellSize / 2; x < 34 * TileMap.CellSize; x += TileMap.CellSize)
+        {
+            if (Landing(x, floor).Y != floor) continue;
+            for (var y = floor; y <= floor + LowLedges; y += TileMap.CellSize)
             {
-                hero.WorldPosition = new Vector2(x + TileMap.CellSize / 2, y + 1);
-                game.Wait(2);
-                if (hero.onGround && hero.WorldPosition.Y - floor <= 6 * TileMap.CellSize && !ledges.Contains(hero.WorldPosition))
-                    ledges.Add(hero.WorldPosition);
+                if (Landing(x, y) is { Y: > 0 } ledge && ledge.Y - floor <= LowLedges && !ledges.Contains(ledge)) ledges.Add(ledge);
             }
         }
         return ledges;
