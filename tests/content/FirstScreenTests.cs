@@ -17,16 +17,10 @@ public sealed class FirstScreenTests
             using var game = HeadlessGame.InLevel(level, HeadlessGame.Defaults with { WindowSize = window });
             for (var frame = 0; frame < 90; frame++, game.Wait(1))
             {
-                var display = game.Scene.Display;
-                var blocks = Sight.HudBlocks(game).Select(block => (block.Name, Area: Sight.InWorld(display, block.Area))).ToList();
                 foreach (var renderer in game.FindAll<Renderer>().Where(ToBeSeen))
                 {
-                    foreach (var (name, area) in blocks)
-                    {
-                        var covered = area.Intersection(Sight.Drawn(renderer));
-                        if (covered is not { Width: > 0, Height: > 0 } || !seen.Add((renderer, window))) continue;
-                        hidden.Add($"{renderer.Object.Name} at {renderer.WorldPosition / TileMap.CellSize} under {name} in {window}");
-                    }
+                    if (Sight.HudBlockOver(game, Sight.Drawn(renderer)) is not { } name || !seen.Add((renderer, window))) continue;
+                    hidden.Add($"{renderer.Object.Name} at {renderer.WorldPosition / TileMap.CellSize} under {name} in {window}");
                 }
             }
         }

@@ -108,7 +108,7 @@ public sealed class HintPanelTests
                     var hero = new Box(-DrawnHalfWidth, 0, DrawnHalfWidth, DrawnHeight).Shifted(game.Player.WorldPosition);
                     var panel = Sight.InWorld(game.Scene.Display, Frame.AreaOf(hint.Object.Find("Panel")));
                     var why = hint.state != ShowUIOnColliderTrigger.State.Visible ? "not up"
-                        : panel.Intersection(hero) is { Width: > 0, Height: > 0 } ? "over the hero" : Unreadable(game, hint);
+                        : Sight.Hides(panel, hero) ? "over the hero" : Unreadable(game, hint);
                     if (why != null) unread.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} {why} in {window}, the hero at {x / TileMap.CellSize}");
                 }
                 if (held == 0) unread.Add($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} never holds a hero who stops by it");
@@ -161,10 +161,6 @@ public sealed class HintPanelTests
     {
         var (panel, screen) = (Frame.AreaOf(hint.Object.Find("Panel")), game.Scene.Display.UiArea);
         if (!screen.Contains(panel.Min) || !screen.Contains(panel.Max)) return "cut by the screen's edge";
-        foreach (var (name, area) in Sight.HudBlocks(game))
-        {
-            if (area.Intersection(panel) is { Width: > 0, Height: > 0 }) return $"under {name}";
-        }
-        return null;
+        return Sight.HudBlockOver(game, Sight.InWorld(game.Scene.Display, panel)) is { } block ? $"under {block}" : null;
     }
 }

@@ -50,6 +50,13 @@ public static class Sight
         return blocks;
     }
 
+    /// <summary>The first block of the HUD that is up and hides some of a part of the world, if any.</summary>
+    public static string? HudBlockOver(HeadlessGame game, Box world) =>
+        HudBlocks(game).FirstOrDefault(block => Hides(InWorld(game.Scene.Display, block.Area), world)).Name;
+
+    /// <summary>Whether two boxes share some area: boxes that only touch hide nothing of each other.</summary>
+    public static bool Hides(Box a, Box b) => a.Intersection(b) is { Width: > 0, Height: > 0 };
+
     /// <summary>Plays a level's winning route in a window, and looks after every frame of it.</summary>
     public static void AlongRoute(string level, Vector2 window, Action<HeadlessGame> look)
     {

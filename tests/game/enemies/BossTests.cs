@@ -171,14 +171,8 @@ public sealed class BossTests
     /// <summary>What keeps the player from seeing him whole, if anything: the view's edge or a block of the HUD.</summary>
     private static string? Hidden(HeadlessGame game, BossDarkKnight boss)
     {
-        var (drawn, display) = (Drawn(boss), game.Scene.Display);
-        if (display.Camera!.View.Intersection(drawn) != drawn) return "the edge of the view";
-        foreach (var (name, area) in Sight.HudBlocks(game))
-        {
-            var covered = Sight.InWorld(display, area).Intersection(drawn);
-            if (covered.Width > 0 && covered.Height > 0) return name;
-        }
-        return null;
+        var drawn = Drawn(boss);
+        return game.Scene.Display.Camera!.View.Intersection(drawn) != drawn ? "the edge of the view" : Sight.HudBlockOver(game, drawn);
     }
 
     [Theory]
