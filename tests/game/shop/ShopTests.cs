@@ -106,19 +106,9 @@ public sealed class ShopTests : IDisposable
         Assert.Contains("购买", game.Texts);
     }
 
-    public static TheoryData<int, int> Windows
-    {
-        get
-        {
-            TheoryData<int, int> cases = [];
-            foreach (var window in Sight.Windows) cases.Add((int)window.X, (int)window.Y);
-            return cases;
-        }
-    }
-
     // Each item is looked at in every state it has: still to be found, for sale, and owned.
     [Theory]
-    [MemberData(nameof(Windows))]
+    [MemberData(nameof(Sight.WindowSizes), MemberType = typeof(Sight))]
     public void Every_items_name_description_and_bonuses_fit_its_panel_clear_of_its_picture_figures_and_offer(
         int width, int height)
     {
