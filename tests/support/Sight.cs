@@ -9,6 +9,17 @@ public static class Sight
     /// </summary>
     public static readonly Vector2[] Windows = [new(1280, 720), new(1280, 680), new(1366, 768), new(1920, 1080)];
 
+    /// <summary>The same windows, by width and height, for a theory.</summary>
+    public static TheoryData<int, int> WindowSizes
+    {
+        get
+        {
+            TheoryData<int, int> cases = [];
+            foreach (var window in Windows) cases.Add((int)window.X, (int)window.Y);
+            return cases;
+        }
+    }
+
     // The HUD's blocks that stand over the world in play.
     private static readonly string[] HudBlockNames = ["Apples", "Coins", "Chests", "PauseButton", "BossHealthBar", "Plate"];
 

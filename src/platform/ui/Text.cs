@@ -28,9 +28,7 @@ public sealed class Text : Graphic
             return;
         }
 
-        var lines = 0;
-        for (var rest = text.AsSpan().TrimEnd(); !rest.IsEmpty; lines++) TakeLine(ref rest, area.Width);
-        var top = area.Top - (area.Height - ((lines - 1) * LineHeight + CellHeight) * Scale) * (1 - align.Y);
+        var top = TopOf(area, CountLines(area.Width).Lines);
 
         for (var rest = text.AsSpan().TrimEnd(); !rest.IsEmpty; top -= LineHeight * Scale)
         {
@@ -43,6 +41,30 @@ public sealed class Text : Graphic
             }
         }
     }
+
+    /// <summary>
+    /// What the system font's lines cover when the text is drawn in that area, which may reach past it: a word that fits no
+    /// line overhangs, and lines that the area has no room for run out below or above it. No text covers nothing.
+    /// </summary>
+    public Box Covering(Box area)
+    {
+        var (lines, widest) = CountLines(area.Width);
+        if (lines == 0) return default;
+        var (top, left) = (TopOf(area, lines), area.Left + (area.Width - widest) * align.X);
+        return new Box(left, top - HeightOf(lines), left + widest, top);
+    }
+
+    private (int Lines, int Widest) CountLines(float maxWidth)
+    {
+        var (lines, widest) = (0, 0);
+        for (var rest = text.AsSpan().TrimEnd(); !rest.IsEmpty; lines++)
+            widest = Math.Max(widest, WidthOf(TakeLine(ref rest, maxWidth)));
+        return (lines, widest);
+    }
+
+    private float TopOf(Box area, int lines) => area.Top - (area.Height - HeightOf(lines)) * (1 - align.Y);
+
+    private int HeightOf(int lines) => ((lines - 1) * LineHeight + CellHeight) * Scale;
 
     private static bool IsWide(char character) => character >= '\u2e80';
 

@@ -106,6 +106,64 @@ public sealed class ShopTests : IDisposable
         Assert.Contains("购买", game.Texts);
     }
 
+    // Each item is looked at in every state it has: still to be found, for sale, and owned.
+    [Theory]
+    [MemberData(nameof(Sight.WindowSizes), MemberType = typeof(Sight))]
+    public void Every_items_name_description_and_bonuses_fit_its_panel_clear_of_its_picture_figures_and_offer(
+        int width, int height)
+    {
+        using var game = InShop(Options with { WindowSize = new Vector2(width, height) });
+        var (manager, panel) = (GameManager.Me, game.Find("SelectedItemPanel"));
+        Text[] words = [.. new[] { "NameText", "DescriptionText", "DescriptionGeneratedText" }.Select(panel.Find)
+            .Select(text => text!.Get<Text>()!)];
+        var inside = Frame.AreaOf(panel).Inset(2);
+        (string Tab, IEnumerable<BuyableItem> Items)[] catalogues =
+            [("SkinsToggle", manager.SkinList!.Skins), ("WeaponsToggle", manager.WeaponList!.Weapons),
+             ("AbilitiesToggle", manager.AbilityList!.Abilities)];
+
+        foreach (var (tab, items) in catalogues)
+        {
+            game.Click(tab);
+            foreach (var item in items)
+            {
+                var id = Choose(game, item.ItemId!).ItemId!;
+                if (UIShop.IsLocked(item)) Look(item, "locked");
+                manager.UnlockItem(id);
+                if (!manager.IsItemBought(id)) Look(item, "for sale");
+                manager.BuyItem(id);
+                Look(item, "owned");
+            }
+        }
+        Assert.Empty(game.Errors);
+
+        void Look(BuyableItem item, string state)
+        {
+            UIShop.Me.RefreshSelectedItemPanel();
+            game.Wait(1);
+            var shown = words.Where(text => text.IsLive && text.text.Trim() != "")
+                .Select(text => (text.Name, Area: text.Covering(Frame.AreaOf(text.Object)))).ToList();
+            List<(string Name, Box Area)> below = [("Stand", Frame.AreaOf(panel.Find("Stand")))];
+            below.AddRange(panel.Find("Figures")!.Children.Where(plate => plate.IsActive)
+                .Select(plate => (plate.Name, Frame.AreaOf(plate))));
+            foreach (var offer in new[] { "Buy", "Equip" }.Select(panel.Find).Where(offer => offer!.IsActive))
+                below.Add((offer!.Name, Chosen(game, offer)));
+            if (panel.Find("LockedItem") is { IsActive: true } lockLine)
+            {
+                below.Add(("LockedItem", lockLine.Get<Text>()!.Covering(Frame.AreaOf(lockLine))));
+                below.Add(("Padlock", Frame.AreaOf(lockLine.Find("Padlock"))));
+            }
+
+            Assert.NotEmpty(shown);
+            var where = $"{item.ItemId} {state} in {width} x {height}";
+            foreach (var (name, area) in shown)
+            {
+                Assert.True(inside.Intersection(area) == area, $"{name} of {where} runs out of its panel: {area}");
+                foreach (var other in below.Concat(shown.Where(other => other.Name != name)))
+                    Assert.False(Sight.Hides(area, other.Area), $"{name} of {where} lies over {other.Name}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("500", 0, 500)]
     [InlineData("-5", 0, 200)]
@@ -207,6 +265,20 @@ public sealed class ShopTests : IDisposable
         var cell = game.FindAll<ItemButton>().Single(each => each.Item?.ItemId == id);
         game.Click(cell.Get<Toggle>()!);
         return cell.Item!;
+    }
+
+    /// <summary>What a button takes up while the mouse over it has chosen it, its cursor pulsing around it.</summary>
+    private static Box Chosen(HeadlessGame game, SceneObject button)
+    {
+        var (area, cursor) = (Frame.AreaOf(button), button.Find("Cursor")!);
+        game.Scene.Input.Pointer = new Pointer(area.Center * game.Scene.Display.UiScale);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Wait(1);
+            if (!cursor.IsActive) continue;
+            foreach (var corner in cursor.Children.Select(Frame.AreaOf)) area = area.Including(corner.Min).Including(corner.Max);
+        }
+        return area;
     }
 
     private HeadlessGame InShop(BootOptions? options = null)

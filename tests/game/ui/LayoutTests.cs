@@ -46,6 +46,24 @@ public sealed class LayoutTests
         AssertFits(game, game.Find(results ? "GameOver" : "GamePause").Find("Sheet")!);
     }
 
+    [Theory]
+    [MemberData(nameof(Sight.WindowSizes), MemberType = typeof(Sight))]
+    public void The_loadouts_shop_and_way_on_stand_as_one_row_centred_under_its_panels_the_way_on_at_the_right(
+        int width, int height)
+    {
+        using var game = HeadlessGame.AtMenu(HeadlessGame.Defaults with { WindowSize = new Vector2(width, height) });
+        UIManager.Me.SwitchScreen("StartGame");
+        game.Wait(30);
+        var panels = game.Find("Panels").Children.Select(Frame.AreaOf)
+            .Aggregate((all, one) => all.Including(one.Min).Including(one.Max));
+        var (shop, onward) = (Frame.AreaOf(game.Find("ShopButton")), Frame.AreaOf(game.Find("Continue")));
+
+        Assert.Equal(shop.Center.Y, onward.Center.Y);
+        Assert.True(shop.Right < onward.Left, "the way on is not at the right of the shop");
+        Assert.True(Math.Max(shop.Top, onward.Top) < panels.Bottom, "the row is not under the panels");
+        Assert.Equal(panels.Center.X, (shop.Left + onward.Right) / 2, tolerance: 1);
+    }
+
     /// <summary>A block has a size of its own; an object without one only groups what it holds. A popup is a layer.</summary>
     private static IEnumerable<SceneObject> BlocksOf(SceneObject ui) =>
         ui.Children.Where(child => child.IsActive && child.Get<FocusScope>() is null)
