@@ -65,10 +65,10 @@ public sealed class HintPanelTests
     }
 
     // A panel is read from the moment that it starts to show until it has faded, while the camera catches up with a running
-    // hero or he goes on.
+    // hero or he goes on; and all that time it hides nothing that he could still take.
     [Theory]
     [MemberData(nameof(CampaignTests.Levels), MemberType = typeof(CampaignTests))]
-    public void Every_panel_that_shows_lies_wholly_on_the_screen_and_clear_of_the_hud_on_every_frame_of_the_route(string level)
+    public void Every_panel_that_shows_lies_wholly_on_the_screen_clear_of_the_hud_and_of_pickups_on_every_frame_of_the_route(string level)
     {
         Dictionary<string, string> cut = [];
         foreach (var window in Sight.Windows)
@@ -77,7 +77,7 @@ public sealed class HintPanelTests
             {
                 foreach (var hint in game.FindAll<ShowUIOnColliderTrigger>())
                 {
-                    if (hint.state == ShowUIOnColliderTrigger.State.Invisible || Unreadable(game, hint) is not { } why) continue;
+                    if (hint.state == ShowUIOnColliderTrigger.State.Invisible || (Unreadable(game, hint) ?? Hiding(game, hint)) is not { } why) continue;
                     cut.TryAdd($"{hint.Object.Name} at {hint.WorldPosition / TileMap.CellSize} in {window}",
                         $"{why}, first on frame {game.Frames}, the hero at {game.Player.WorldPosition / TileMap.CellSize}");
                 }
@@ -155,6 +155,19 @@ public sealed class HintPanelTests
         var move = game.FindAll<ShowUIOnColliderTrigger>().Single(hint => hint.Object.Name == "Move");
         Assert.NotEqual(ShowUIOnColliderTrigger.State.Invisible, move.state);
     }
+
+    /// <summary>The first thing still to be taken that a panel hides, if any.</summary>
+    private static string? Hiding(HeadlessGame game, ShowUIOnColliderTrigger hint)
+    {
+        var panel = Sight.InWorld(game.Scene.Display, Frame.AreaOf(hint.Object.Find("Panel")));
+        var hidden = game.FindAll<Renderer>().FirstOrDefault(picture => StillToTake(picture) && Sight.Hides(panel, picture.Bounds));
+        return hidden == null ? null : $"over the {hidden.Object.GetInParents<Collider>()!.Object.Name} at {hidden.WorldPosition / TileMap.CellSize}";
+    }
+
+    // What the hero takes by touching it, coins and loot among them, or breaks or opens to get it, for as long as it is still there.
+    private static bool StillToTake(Renderer picture) => picture.IsLive && picture.Alpha > 0 &&
+        (picture.order == DrawOrder.Items || picture.Object.Get<ItemCrate>() != null || picture.Object.Name == "Crate" ||
+         picture.Object.Parent is { Name: "Chest" } chest && chest.Get<Collider>()!.IsLive);
 
     /// <summary>What keeps a panel from being read, if anything: the screen's edge or a block of the HUD.</summary>
     private static string? Unreadable(HeadlessGame game, ShowUIOnColliderTrigger hint)
