@@ -33,10 +33,10 @@ public sealed class FollowCamera : Component
     public SceneObject? shaker;
 
     /// <summary>
-    /// What a leaning camera keeps in view, clear of the interface, around the target's position: its picture, and room beside
-    /// it to see what it faces.
+    /// What a leaning camera keeps in view, clear of the interface, around the target's position: its picture, as far out as a
+    /// strike with the longest blade reaches, which leaves it room beside it to see what it faces.
     /// </summary>
-    public Box targetDrawn = new(-28, 0, 28, 32);
+    public Box targetDrawn = new(-38, 0, 38, 32);
 
     private Vector2 focus, lastSeen;
     private float ahead, height, shakeStrength, shakeTime, shakeTimeLeft;

@@ -4,6 +4,11 @@ namespace Mossgate.Game;
 public static class LevelBuilder
 {
     private const float BorderThickness = 32;
+
+    // The hero's picture reaches further than his collider: with the longest blade, up to 30 px past it in a jump. The view
+    // stops at the map's edge, so at an open side the unseen border stands two cells in, where the whole of him stays in
+    // sight and the ground runs on to the screen's edge.
+    private const float SideRoom = 2 * TileMap.CellSize;
     private static readonly (int X, int Y)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     public static Blueprint Build(LevelFile level, string name)
@@ -30,9 +35,16 @@ public static class LevelBuilder
 
         var area = new Box(0, 0, level.Width * TileMap.CellSize, level.Height * TileMap.CellSize);
         AddBox("CameraBoundary", Layers.None, area);
-        // Unseen walls all round, so that a level may be open to the sky.
+        // Unseen walls all round, so that a level may be open to the sky. A side that is ground from top to bottom stops the
+        // hero itself.
+        bool IsOpen(int column) => Enumerable.Range(0, level.Height).Any(row => !level.IsGround(column, row));
+        var walked = area with
+        {
+            Left = area.Left + (IsOpen(0) ? SideRoom : 0),
+            Right = area.Right - (IsOpen(level.Width - 1) ? SideRoom : 0)
+        };
         foreach (var (x, y) in Sides)
-            AddBox("Border", Layers.Solid, area.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
+            AddBox("Border", Layers.Solid, walked.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
 
         void AddBox(string name, Layers layer, Box box) =>
             new SceneObject(name, terrain) { Layer = layer }.Add(new BoxCollider { size = box.Size, offset = box.Center });
