@@ -6,6 +6,9 @@ namespace Mossgate.Art;
 /// <param name="Fillings">The ways to fill the rest.</param>
 public sealed record Bond(string Stone, Slot[] Seams, Slot[][] Fillings)
 {
+    /// <summary>Laid in straight courses, as bricks and planks are, so that a stone cut anywhere but at its joint shows.</summary>
+    public bool IsCoursed { get; init; }
+
     public static readonly Bond Clods = new("clod", [new(-4, 7, 9, 8), new(5, 12, 8, 7)],
     [
         [new(0, 0, 7, 8), new(7, 2, 9, 7), new(4, 7, 8, 6)],
@@ -18,14 +21,20 @@ public sealed record Bond(string Stone, Slot[] Seams, Slot[][] Fillings)
     public static readonly Bond Rocks = Clods with { Stone = "rock" };
 
     public static readonly Bond Ashlar = new("block", [new(-8, 8, 16, 8)],
-        [[new(0, 0, 16, 8)], [new(0, 0, 16, 8)], [new(0, 0, 10, 8), new(10, 0, 6, 8)], [new(0, 0, 5, 8), new(5, 0, 11, 8)]]);
+        [[new(0, 0, 16, 8)], [new(0, 0, 16, 8)], [new(0, 0, 10, 8), new(10, 0, 6, 8)], [new(0, 0, 5, 8), new(5, 0, 11, 8)]])
+    {
+        IsCoursed = true,
+    };
 
     public static readonly Bond Bark = new("bark", [new(0, -8, 6, 16), new(10, -5, 6, 13)],
     [
         [new(5, 0, 6, 16), new(10, 6, 6, 7)],
         [new(5, 0, 6, 9), new(5, 8, 6, 8), new(10, 5, 6, 8)],
         [new(5, 0, 6, 6), new(9, 4, 6, 10), new(5, 5, 6, 11)],
-    ]);
+    ])
+    {
+        IsCoursed = true,
+    };
 
     /// <summary>Every stone that shows in a tile, back to front.</summary>
     public IEnumerable<(Slot Slot, Picture Stone, bool IsSeam)> Lay(Picture[] stones, Random random)

@@ -17,5 +17,8 @@ public sealed class TileCanvas(Neighbours around, int marginX, int marginY)
         }
     }
 
-    private static char Darker(char color) => "edcbya543298jih".IndexOf(color) is >= 0 and var i ? "cbyaax392187hhg"[i] : color;
+    public static char Darker(char color) => "edcbya543298jih".IndexOf(color) is >= 0 and var i ? "cbyaax392187hhg"[i] : color;
+
+    /// <summary>A step toward the light, in the dark colours that back walls are made of.</summary>
+    public static char Lighter(char color) => "xaybc7182934glhzZm0".IndexOf(color) is >= 0 and var i ? "aybcd1829345lhiZmn7"[i] : color;
 }

@@ -35,13 +35,15 @@ public sealed class TilePainter : IPainter
                 yield return Variants($"{folder}/ground/join/{around.Mask}", 2, () => GroundJoin(terrain, around, 0));
                 if (around.Up)
                     yield return Variants($"{folder}/ground/join/{OpenAbove + around.Mask}", 2, () => GroundJoin(terrain, around, CapDepth));
-                yield return Variants($"{folder}/wall/join/{around.Mask}", 2, () => WallJoin(terrain, around));
+                if (!terrain.WallBond.IsCoursed)
+                    yield return Variants($"{folder}/wall/join/{around.Mask}", 2, () => WallJoin(terrain, around));
             }
             foreach (var corner in (int[])[2, 8, 32, 128])
             {
                 random = new Random(corner);
                 yield return Variants($"{folder}/ground/join/corner/{corner}", 2, () => Corner(corner, terrain.Ramps[3]));
-                yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
+                if (!terrain.WallBond.IsCoursed)
+                    yield return Variants($"{folder}/wall/join/corner/{corner}", 2, () => Corner(corner, terrain.WallRamps[0]));
                 yield return Variants($"{folder}/wall/fillet/{corner}", 2, () => Fillet(terrain, corner));
             }
             foreach (var side in (int[])[4, 64])
@@ -140,8 +142,9 @@ public sealed class TilePainter : IPainter
     private Picture GroundJoin(Terrain terrain, Neighbours kin, int top) => Join(kin, terrain.Bond, top, 3, _ => terrain.Ramps[^1]);
 
     /// <summary>
-    /// The stones that a back wall lays over another kind of wall beside it, the lit ones nearest, reaching further over it
-    /// than ground does, as the walls' edges do.
+    /// The stones that a back wall of rubble lays over another kind of wall beside it, the lit ones nearest, reaching further over
+    /// it than ground does, as the walls' edges do. A wall laid in courses has none: it ends at another kind with its own edge, in
+    /// whole stones, as it does at the open air.
     /// </summary>
     private Picture WallJoin(Terrain terrain, Neighbours kin) => Join(kin, terrain.WallBond, 0, 6, depth =>
         terrain.WallRamps[depth < 2 || OneIn(4) ? 1 : 0]);
@@ -200,7 +203,8 @@ public sealed class TilePainter : IPainter
 
     /// <summary>
     /// A wall fills its whole cell, so that no sky shows beside the ground. Toward the open air its stones stop where the
-    /// ground's do, a pixel past the cell, for a stone that jutted further out at each tile would make any edge a stair.
+    /// ground's do, a pixel past the cell, for a stone that jutted further out at each tile would make any edge a stair; and there
+    /// it ends in an edge of its own.
     /// </summary>
     private Picture Wall(Terrain terrain, Neighbours around)
     {
@@ -214,7 +218,30 @@ public sealed class TilePainter : IPainter
             var ramp = terrain.WallRamps[!isSeam && OneIn(5) ? 1 : 0];
             canvas.Stamp(slot.Fit(stone).Recolored(Terrain.Tones, ramp), slot.X, slot.Y);
         }
+        if (!around.IsInside) Edge(canvas.Picture, terrain.WallRamps[0][0], around);
         return canvas.Picture;
+    }
+
+    /// <summary>
+    /// The end of a wall toward the open air: a line of its mortar a pixel past the cell, so that the last stones read as whole
+    /// and the wall as ending there rather than going on behind the sky, and inside it a face in the light from the upper left,
+    /// lit at the left and the top and shaded at the right and the bottom.
+    /// </summary>
+    private static void Edge(Picture picture, char mortar, Neighbours around)
+    {
+        for (var y = -1; y <= TileSize; y++)
+        {
+            for (var x = -1; x <= TileSize; x++)
+            {
+                var (isLit, isShaded) = (x == 0 && !around.Left || y == 0 && !around.Up,
+                    x == TileSize - 1 && !around.Right || y == TileSize - 1 && !around.Down);
+                var pixel = picture[x + 1, y + 1];
+                if (x is < 0 or >= TileSize || y is < 0 or >= TileSize) pixel = around.Owns(x, y) ? mortar : pixel;
+                else if (isShaded) pixel = TileCanvas.Darker(pixel);
+                else if (isLit) pixel = TileCanvas.Lighter(pixel);
+                picture[x + 1, y + 1] = pixel;
+            }
+        }
     }
 
     /// <summary>

@@ -56,11 +56,14 @@ public sealed class Display
     {
         list.Begin(view ?? Camera?.View ?? default);
         if (renderersChanged) Tidy();
+        // A canvas in the world goes in front of the renderers of its plane, and behind those of the planes above it.
+        var (ui, plane) = (Scene.Current.Ui, DrawOrder.Backdrop);
         foreach (var renderer in renderers)
         {
+            for (; plane < renderer.order; plane++) ui.DrawInWorld(list, plane);
             if (renderer.IsLive && renderer.Bounds.Overlaps(list.View)) renderer.Draw(list);
         }
-        Scene.Current.Ui.DrawInWorld(list);
+        for (; plane <= DrawOrder.Foreground; plane++) ui.DrawInWorld(list, plane);
         if (!ShowShapes) return;
 
         foreach (var component in Scene.Current.Root.CollectActive(shaped)) component.DrawShapes(list);

@@ -141,13 +141,15 @@ public sealed class TileMap : Renderer
 
     private int IndexOf(int x, int y) => (y - Cells.MinY) * Cells.Width + x - Cells.MinX;
 
+    /// <summary>The cells round a tile that it runs on into: filled, or off the map.</summary>
     private int NeighboursOf(int x, int y)
     {
-        var mask = 0;
+        var (own, mask) = (this[x, y], 0);
         for (var bit = 0; bit < Clockwise.Length; bit++)
         {
             var (nx, ny) = (x + Clockwise[bit].X, y + Clockwise[bit].Y);
-            if (this[nx, ny] != null || joins?[nx, ny] != null || !(joins ?? this).Cells.Contains(nx, ny)) mask |= 1 << bit;
+            var isOwn = this[nx, ny] is { } next && (next == own || own?.EndsAtOtherKinds != true);
+            if (isOwn || joins?[nx, ny] != null || !(joins ?? this).Cells.Contains(nx, ny)) mask |= 1 << bit;
         }
         return mask;
     }

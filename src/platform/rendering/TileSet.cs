@@ -40,6 +40,7 @@ public sealed class TileSet : IAuthored<TileSet>
             set.HasFillets |= set.fillets[bit] != null;
         }
         foreach (var bit in (int[])[2, 6]) set.ends[bit] = content.Sprites.FindClip($"{yaml.Text}/join/end/{1 << bit}");
+        set.EndsAtOtherKinds = set.joinsByNeighbours.All(join => join is null);
         return set;
     });
 
@@ -52,6 +53,12 @@ public sealed class TileSet : IAuthored<TileSet>
     /// covers that neighbour; none for a kind with no cap, such as a back wall.
     /// </summary>
     public Sprite? PickEnd(int bit, int x, int y) => ends[bit] is { } end ? Variant(end, x, y) : null;
+
+    /// <summary>
+    /// Whether the tile, having no rim to lay over another kind, ends where it meets one with the edge that it has toward the open
+    /// air, as courses of bricks end in whole bricks; ground, which has rims, runs on under them.
+    /// </summary>
+    public bool EndsAtOtherKinds { get; private set; }
 
     /// <summary>Whether the tile fills the corners of open air beside it at all; ground, which is stood on, does not.</summary>
     public bool HasFillets { get; private set; }

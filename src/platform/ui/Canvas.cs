@@ -20,6 +20,9 @@ public sealed class Canvas : Component
     public Space space;
     public int order;
 
+    /// <summary>In the world, the plane that it is drawn in front of, behind the planes above it; by default, the topmost.</summary>
+    public DrawOrder plane = DrawOrder.Foreground;
+
     /// <summary>Outside the screen space a canvas is a point, so its children need sizes of their own.</summary>
     public Box Area => space switch
     {

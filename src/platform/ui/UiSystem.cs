@@ -21,7 +21,13 @@ public sealed partial class UiSystem
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    internal void DrawInWorld(DrawList list) => Draw(list, Canvas.Space.World);
+    internal void DrawInWorld(DrawList list, DrawOrder plane)
+    {
+        foreach (var canvas in canvases)
+        {
+            if (canvas is { space: Canvas.Space.World } && canvas.plane == plane) canvas.Draw(list);
+        }
+    }
 
     internal void DrawOnScreen(DrawList list)
     {

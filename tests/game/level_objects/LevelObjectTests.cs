@@ -146,10 +146,54 @@ public sealed class LevelObjectTests
         var seen = new List<(Sprite?, bool)>();
         for (var frame = 0; frame < 40; frame++, game.Wait(1)) seen.Add((padlock.sprite, resting.IsActive));
         Assert.True(seen.Distinct().Count() >= 4, "the lock should move through its shake");
-        // While it rattles in front of the hero, the lock at rest behind him is away, and then it is back alone.
+        // While it rattles, the lock at rest is away, and then it is back alone.
         Assert.DoesNotContain(seen, each => each.Item1 != seen[^1].Item1 && each.Item2);
         Assert.All(seen[^4..], each => Assert.Equal(seen[^1], each));
         Assert.True(resting.IsActive);
         Assert.Equal("Play", game.MainState);
+    }
+
+    /// <summary>
+    /// In the village, a hero who strikes a locked door, on the ground and in a jump past its plaque, is drawn whole in front of
+    /// it: no quad of the door, its lock at rest or rattling, or its number comes after one of his, or of his blow's, that it
+    /// overlaps. The parts are told apart by a tint of their own, which changes nothing of the order.
+    /// </summary>
+    [Fact]
+    public void The_hero_and_his_blow_are_drawn_in_front_of_a_locked_door_that_he_strikes()
+    {
+        using var game = HeadlessGame.InLevel("Menu.Level.Selection");
+        var numbers = game.FindAll<WorldAndLevelNumberContainer>().Single(each => each is { WorldNumber: 1, LevelNumber: 2 });
+        var door = numbers.Object;
+        var (doorTint, heroTint) = (new Color(0.25f, 0.5f, 0.75f), new Color(0.75f, 0.5f, 0.25f));
+        static bool Is(Color color, Color tint) => color with { A = 1 } == tint;
+        var faults = new List<string>();
+        var list = new DrawList();
+        void Look()
+        {
+            foreach (var part in game.FindAll<Renderer>())
+            {
+                var tint = part.Object.IsWithin(door) ? doorTint
+                    : part.Object.IsWithin(game.Player.Object) || part.order >= DrawOrder.Hero ? heroTint : part.color;
+                part.color = tint with { A = part.color.A };
+            }
+            foreach (var text in game.FindAll<Graphic>().Where(each => each.Object.IsWithin(door))) text.color = doorTint;
+            game.Scene.Display.DrawWorld(list);
+            var hero = new List<Box>();
+            foreach (var quad in list.Quads)
+            {
+                var box = Box.Between(Vector2.Zero, new Vector2(quad.Width, quad.Height)).Transformed(quad.Transform);
+                if (Is(quad.Color, heroTint)) hero.Add(box);
+                else if (Is(quad.Color, doorTint) && hero.Any(below => Sight.Hides(below, box)))
+                    faults.Add($"frame {game.Frames}: a quad of {quad.Atlas} at {box.Min} over the hero");
+            }
+        }
+
+        game.Until(() => game.Player.WorldPosition.X > numbers.WorldPosition.X - 4, "right");
+        game.Wait(10);
+        game.Stepped += Look;
+        game.Play("1 attack\n40\n1 jump\n6\n1 attack\n40");
+
+        Assert.Contains("DoorDenied", game.Sounds);
+        Assert.Empty(faults.Take(5));
     }
 }

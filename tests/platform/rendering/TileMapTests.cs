@@ -3,7 +3,15 @@ namespace Mossgate.Tests;
 public sealed class TileMapTests : IDisposable
 {
     private static readonly Dictionary<char, string> Kinds =
-        new() { ['f'] = "forest/ground", ['c'] = "cave/ground", ['w'] = "forest/wall", ['h'] = "cave/wall" };
+        new()
+        {
+            ['f'] = "forest/ground",
+            ['c'] = "cave/ground",
+            ['w'] = "forest/wall",
+            ['h'] = "cave/wall",
+            ['b'] = "forge/wall",
+            ['k'] = "keep/wall",
+        };
 
     private readonly TestScene test = new();
 
@@ -11,7 +19,8 @@ public sealed class TileMapTests : IDisposable
 
     /// <summary>
     /// The rim that the middle cell lays over its neighbours, in rows from the top: f is forest ground, c cave ground,
-    /// w a forest back wall, h a cave one. A diagonal of another kind counts only between two of the tile's own.
+    /// w a forest back wall, h a cave one, both of rubble, and b the forge's bricks. A diagonal of another kind counts only between
+    /// two of the tile's own. A wall laid in courses lays none, for it ends at another kind with an edge of its own.
     /// </summary>
     [Theory]
     [InlineData("fff|fff|fff", null)]
@@ -28,13 +37,17 @@ public sealed class TileMapTests : IDisposable
     [InlineData("ccc|ccc|ccc", null)]
     [InlineData("www|whw|www", "tiles/cave/wall/join/0")]
     [InlineData("www|wwh|www", "tiles/forest/wall/join/241")]
+    [InlineData("bbb|bbk|bbb", null)]
     public void A_tile_beside_another_kind_lays_the_rim_for_where_that_kind_lies(string rows, string? rim)
     {
         var map = Map(rows);
         Assert.Equal(rim, map[1, 1]?.PickJoin(map.KinOf(1, 1), 1, 1)?.Name);
     }
 
-    /// <summary>The wedges by which the middle cell cuts the corners off another kind, so that a stair of it slopes.</summary>
+    /// <summary>
+    /// The wedges by which the middle cell cuts the corners off another kind, so that a stair of it slopes. A wall laid in courses
+    /// cuts none, for its stones end whole where another kind begins.
+    /// </summary>
     [Theory]
     [InlineData("ffc|fff|fff", "2")]
     [InlineData("cff|fff|ffc", "8 128")]
@@ -42,11 +55,12 @@ public sealed class TileMapTests : IDisposable
     [InlineData("ccc|cfc|ccc", "")]
     [InlineData("fff|fff|cfc", "8 32")]
     [InlineData("hwh|www|www", "2 128")]
+    [InlineData("kbk|bbb|bbb", "")]
     public void A_tile_between_two_of_its_own_cuts_off_the_corner_of_another_kind_across_from_it(string rows, string wedges)
     {
         var map = Map(rows);
         var drawn = new[] { 1, 3, 5, 7 }.Where(bit => map.CutsCorner(1, 1, bit))
-            .Select(bit => map[1, 1]!.PickCorner(bit, 1, 1)!.Name.Split('/')[^1]);
+            .Select(bit => map[1, 1]!.PickCorner(bit, 1, 1)?.Name.Split('/')[^1]).OfType<string>();
         Assert.Equal(wedges, string.Join(' ', drawn));
     }
 
@@ -110,6 +124,44 @@ public sealed class TileMapTests : IDisposable
         Assert.DoesNotContain(leftSide.Concat(underneath), pixel => IsPainted(pixel.X, pixel.Y));
         Assert.All(new[] { (49, 30), (52, 28), (56, 24), (49, 18) }, pixel => Assert.True(IsPainted(pixel.Item1, pixel.Item2)));
         Assert.False(IsPainted(62, 18));
+    }
+
+    /// <summary>
+    /// Where a back wall laid in courses ends, at the open air or at another kind of wall, in rows from the top (b is the forge's
+    /// bricks, k the keep's): a line of mortar runs straight along the whole side between the last stones and what lies beyond,
+    /// rather than stones cut anywhere or jutting into the other kind. Rubble still lays its stones over another kind, whole, and
+    /// ground runs on under the rims of another kind, as they did.
+    /// </summary>
+    [Theory]
+    [InlineData("bbb...|bbb...|bbb...", "x", 48, true)]
+    [InlineData("...bbb|...bbb|...bbb", "x", 47, true)]
+    [InlineData("bbbkkk|bbbkkk|bbbkkk", "x", 47, true)]
+    [InlineData("kkkbbb|kkkbbb|kkkbbb", "x", 47, true)]
+    [InlineData("wwwhhh|wwwhhh|wwwhhh", "x", 47, false)]
+    [InlineData("wwwbbb|wwwbbb|wwwbbb", "x", 47, false)]
+    [InlineData("bbbbbb|bbbbbb|kkkkkk|kkkkkk", "y", 31, true)]
+    [InlineData("..bb..|..bb..|kkkkkk|kkkkkk", "y", 31, true)]
+    [InlineData("kkkkkk|kkkkkk|......", "y", 15, true)]
+    [InlineData("fffccc|fffccc|fffccc", "x", 47, false)]
+    public void A_wall_ends_in_a_straight_line_of_mortar_at_the_open_air_and_at_another_kind(
+        string rows, string axis, int at, bool isLine)
+    {
+        var (lines, isRow) = (rows.Split('|'), axis == "y");
+        Map(rows);
+        test.Step();
+        var picture = new Bitmap(lines[0].Length * TileMap.CellSize, lines.Length * TileMap.CellSize);
+        var list = new DrawList();
+        test.Scene.Display.DrawWorld(list, new Box(0, 0, picture.Width, picture.Height));
+        new Rasterizer(new AtlasCache(Folders.Assets)).Draw(list, picture);
+
+        // Along the whole side, in the cells that meet there.
+        var along = isRow
+            ? Enumerable.Range(0, picture.Width)
+                .Where(x => lines[^(at / TileMap.CellSize + 2)][x / TileMap.CellSize] != '.')
+                .Select(x => picture[x, picture.Height - 1 - at])
+            : Enumerable.Range(0, picture.Height).Select(y => picture[at, picture.Height - 1 - y]);
+        var colours = along.Distinct().ToList();
+        Assert.Equal(isLine, colours.Count == 1 && colours[0] >> 24 == 255);
     }
 
     private TileMap Map(string rows)
