@@ -27,7 +27,7 @@ public sealed class GameWindow : Xna.Game
     private SceneRenderer renderer = null!;
     private Replay? replay;
     private FrameTimes? frameTimes;
-    private bool replayStarted;
+    private bool replayStarted, shownOnce;
 
     private GameWindow(PlayOptions options, Speaker speaker, QuitSignals quit)
     {
@@ -127,11 +127,22 @@ public sealed class GameWindow : Xna.Game
     {
         base.EndDraw();
         frameTimes?.Shown(clock.Elapsed.TotalSeconds, renderer.ShowedWorld);
+        TidyInTheDark();
         speaker.Update(clock.Elapsed.TotalSeconds);
 
         // Resting here, before events are read, keeps the input of the next frame fresh.
         var rest = pacer.Rest(clock.Elapsed.TotalSeconds, StepSeconds);
         if (rest > 0) Thread.Sleep((int)Math.Ceiling(rest * 1000));
+    }
+
+    /// <summary>
+    /// A level's loading leaves garbage that would otherwise be collected, with a pause, some time into its play. Once the world
+    /// has first been shown, and so never before the first frame, that is done while the screen is dark instead.
+    /// </summary>
+    private void TidyInTheDark()
+    {
+        shownOnce |= renderer.ShowedWorld;
+        if (shownOnce && renderer.ForesawInTheDark) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, true, true);
     }
 
     /// <summary>
