@@ -15,9 +15,6 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     /// <summary>Whether the last frame let any of the world be seen: no black, nor a screen such as the loading one, hid it.</summary>
     public bool ShowedWorld { get; private set; }
 
-    /// <summary>Whether the last frame, with the world hidden, took the pictures of something just made to be shown.</summary>
-    public bool ForesawInTheDark { get; private set; }
-
     /// <summary>Does the slow part of the first frame, so that it can be done while the game is still booting.</summary>
     public void WarmUp()
     {
@@ -36,7 +33,6 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     // the one goes into the world's small picture, and the other darkens what is under it as that is drawn.
     public void Draw(Display display)
     {
-        var foresaw = display.AtlasesComing.Count > 0;
         foreach (var atlas in display.AtlasesComing) atlases.Foresee(atlas);
         display.AtlasesComing.Clear();
 
@@ -49,7 +45,6 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         var brightness = fade < 0 ? 1 : 1 - ui[fade].Color.A;
 
         ShowedWorld = display.Camera is not null && brightness > 0 && dimming is not [{ Color.A: 1 }];
-        ForesawInTheDark = foresaw && !ShowedWorld;
         if (display.Camera is { } camera) ShowWorld(DrawWorld(display, camera, dimming, brightness), display, camera.Zoom);
         else device.Clear(Xna.Color.Black);
 

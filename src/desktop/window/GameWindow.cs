@@ -27,7 +27,7 @@ public sealed class GameWindow : Xna.Game
     private SceneRenderer renderer = null!;
     private Replay? replay;
     private FrameTimes? frameTimes;
-    private bool replayStarted, shownOnce;
+    private bool replayStarted;
 
     private GameWindow(PlayOptions options, Speaker speaker, QuitSignals quit)
     {
@@ -117,6 +117,7 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        TidyInTheDark();
         renderer.Draw(scene.Display);
         if (scene.Display.ScreenshotRequest is not { } file) return;
         scene.Display.ScreenshotRequest = null;
@@ -127,7 +128,6 @@ public sealed class GameWindow : Xna.Game
     {
         base.EndDraw();
         frameTimes?.Shown(clock.Elapsed.TotalSeconds, renderer.ShowedWorld);
-        TidyInTheDark();
         speaker.Update(clock.Elapsed.TotalSeconds);
 
         // Resting here, before events are read, keeps the input of the next frame fresh.
@@ -136,13 +136,14 @@ public sealed class GameWindow : Xna.Game
     }
 
     /// <summary>
-    /// A level's loading leaves garbage that would otherwise be collected, with a pause, some time into its play. Once the world
-    /// has first been shown, and so never before the first frame, that is done while the screen is dark instead.
+    /// A level's loading leaves garbage that would otherwise be collected, with a pause, some time into its play. So when
+    /// something new is to be shown after a frame that hid the world, that is done first: the wait falls on a frame that
+    /// follows the dark, which already waits for the pictures that it is the first to draw.
     /// </summary>
     private void TidyInTheDark()
     {
-        shownOnce |= renderer.ShowedWorld;
-        if (shownOnce && renderer.ForesawInTheDark) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, true, true);
+        if (scene.Display.AtlasesComing.Count > 0 && !renderer.ShowedWorld)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, true, true);
     }
 
     /// <summary>
