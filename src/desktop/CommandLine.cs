@@ -24,9 +24,15 @@ public static class CommandLine
         Option<bool> god = new("--god") { Description = "The hero can't be hurt." };
         Option<bool> mobile = new("--mobile") { Description = "Behave as on a phone, with the mouse for a finger." };
         Option<bool> shapes = new("--shapes") { Description = "Draw the debug shapes." };
+        Option<string> replay = new("--replay")
+        {
+            HelpName = "FILE",
+            Description = "Play an input file (lines such as '12 right jump') in place of the keys, "
+                + "then print how long the frames took, and quit.",
+        };
 
         var command = new RootCommand("Plays Mossgate. F11 switches to full screen and back.") { dataDir, window, dev };
-        foreach (var option in new Option[] { level, randomLevel, unlockAll, god, mobile, shapes })
+        foreach (var option in new Option[] { level, randomLevel, unlockAll, god, mobile, shapes, replay })
         {
             command.Add(option);
             option.Validators.Add(result =>
@@ -50,6 +56,7 @@ public static class CommandLine
             God = given.GetValue(god),
             Mobile = given.GetValue(mobile),
             Shapes = given.GetValue(shapes),
+            Replay = given.GetValue(replay),
         }));
 
         var parsed = command.Parse(args);

@@ -9,6 +9,7 @@ public static class Launcher
     /// <summary>Returns when the player has quit.</summary>
     public static void Play(PlayOptions options)
     {
+        var replay = options.Replay is { } file ? new Replay(file) : null;
         LogOutput.Install(options.DataFolder);
         using var quit = new QuitSignals();
         var speaker = new Speaker();
@@ -24,7 +25,7 @@ public static class Launcher
         using var scene = booting.GetAwaiter().GetResult();
         if (scene.Content.Sprites.FindSprite("ui/icon") is { } icon)
             Sdl.SetIcon(window.Window.Handle, atlases.Peek(icon.Atlas), icon);
-        window.Play(scene, renderer);
+        window.Play(scene, renderer, replay);
     }
 
     private static ContentLibrary OpenContent()
@@ -37,7 +38,7 @@ public static class Launcher
     private static BootOptions BootOptionsFor(PlayOptions options, Speaker speaker) => new()
     {
         Content = OpenContent(),
-        Seed = Random.Shared.Next(),
+        Seed = options.Replay is null ? Random.Shared.Next() : 0,
         DataFolder = options.DataFolder,
         Audio = speaker,
         WindowSize = options.WindowSize ?? PlayOptions.DefaultWindowSize,

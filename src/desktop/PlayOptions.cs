@@ -17,4 +17,7 @@ public sealed record PlayOptions
     public bool RandomLevel { get; init; }
     public bool Mobile { get; init; }
     public bool Shapes { get; init; }
+
+    /// <summary>An input file to play in place of the keys, on the same draws as the workbench's.</summary>
+    public string? Replay { get; init; }
 }

@@ -8,3 +8,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!OperatingSystem.IsLinux()) Skip = "The real window is tested under Xvfb.";
     }
 }
+
+/// <summary>A theory that needs Xvfb.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "The real window is tested under Xvfb.";
+    }
+}

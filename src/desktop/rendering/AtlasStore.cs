@@ -3,20 +3,27 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Mossgate.Desktop;
 
 /// <summary>
-/// The atlases' textures. Each is decoded in the background from when it is first foreseen or asked for, and that of a place
-/// is let go once the player has moved on.
+/// The atlases' textures. Each is decoded in the background from when it is first foreseen or asked for. A place's atlases are
+/// kept for as long as it is played, and let go only once the screen has been dark and what came after it has no use for them.
 /// </summary>
 public sealed class AtlasStore : IDisposable
 {
     public const string World = "pictures/world.png";
 
     private const string Interface = "pictures/ui.png";
-    private const int IdleFramesBeforeRelease = 120;
+
+    // A respawn foresees its level as the screen begins to fade, a little before it is dark.
+    private const int ForesightBeforeDark = 90;
 
     private readonly string folder;
     private readonly Dictionary<string, Task<Pixels>> decoding = [];
-    private readonly Dictionary<string, Entry> loaded = [];
+    private readonly Dictionary<string, Texture2D> loaded = [];
+
+    // The last frame in which each atlas was foreseen; drawn where it could be seen; drawn at all.
+    private readonly Dictionary<string, long> foreseen = [], seen = [], drawn = [];
+    private readonly List<string> unwanted = [];
     private long frame;
+    private long? darkSince;
 
     /// <summary>Starts decoding, in the background, the atlases that every screen uses.</summary>
     public AtlasStore(string assetsFolder)
@@ -26,11 +33,20 @@ public sealed class AtlasStore : IDisposable
         Prepare(Interface);
     }
 
-    /// <summary>Readies an atlas for a frame to come: keeps it if it is loaded, and otherwise starts decoding it.</summary>
+    /// <summary>How many times an atlas has begun to be decoded.</summary>
+    public int Decodes { get; private set; }
+
+    /// <summary>Notes that something which draws from the atlas has been made, and starts decoding it if need be.</summary>
+    public void Foresee(string atlas)
+    {
+        foreseen[atlas] = frame;
+        Prepare(atlas);
+    }
+
+    /// <summary>Starts decoding an atlas for a frame to come, unless it is loaded.</summary>
     public void Prepare(string atlas)
     {
-        if (loaded.TryGetValue(atlas, out var entry)) entry.LastUsed = frame;
-        else Decode(atlas);
+        if (!loaded.ContainsKey(atlas)) Decode(atlas);
     }
 
     /// <summary>An atlas's pixels, which last until its texture is made.</summary>
@@ -39,43 +55,72 @@ public sealed class AtlasStore : IDisposable
     /// <summary>Waits for an atlas that is still being decoded, since a frame drawn without it would show a place in pieces.</summary>
     public Texture2D Get(string atlas, GraphicsDevice device)
     {
-        if (!loaded.TryGetValue(atlas, out var entry))
-        {
-            using var pixels = Peek(atlas);
-            decoding.Remove(atlas);
-            loaded[atlas] = entry = new Entry(pixels.ToTexture(device));
-        }
-        entry.LastUsed = frame;
-        return entry.Texture;
+        if (!loaded.TryGetValue(atlas, out var texture)) texture = MakeTexture(atlas, device);
+        drawn[atlas] = frame;
+        return texture;
     }
 
-    /// <summary>Makes the textures of the atlases decoded meanwhile, so that the frame that first needs one has less to do.</summary>
-    public void EndFrame(GraphicsDevice device)
+    /// <summary>
+    /// Says whether the frame let the world be seen, and makes the textures of atlases decoded meanwhile, so that the frame that
+    /// first needs one has less to do: all of them while the screen is dark, and one a frame while the world is shown.
+    /// </summary>
+    public void EndFrame(GraphicsDevice device, bool worldShown)
     {
-        frame++;
         foreach (var (atlas, decoded) in decoding)
         {
             if (!decoded.IsCompletedSuccessfully) continue;
-            Get(atlas, device);
+            MakeTexture(atlas, device);
+            if (worldShown) break;
         }
-        foreach (var (atlas, entry) in loaded)
+
+        if (!worldShown) darkSince ??= frame;
+        else
         {
-            if (frame - entry.LastUsed < IdleFramesBeforeRelease || atlas is World or Interface) continue;
-            entry.Texture.Dispose();
-            loaded.Remove(atlas);
+            foreach (var (atlas, last) in drawn)
+            {
+                if (last == frame) seen[atlas] = frame;
+            }
         }
+        if (worldShown && darkSince is { } since)
+        {
+            LetGoOfWhatIsUnwantedSince(since);
+            darkSince = null;
+        }
+        frame++;
     }
 
     public void Dispose()
     {
-        foreach (var entry in loaded.Values) entry.Texture.Dispose();
+        foreach (var texture in loaded.Values) texture.Dispose();
     }
 
-    private Task<Pixels> Decode(string atlas) =>
-        decoding.GetValueOrDefault(atlas) ?? (decoding[atlas] = Task.Run(() => new Pixels(Path.Combine(folder, atlas))));
-
-    private sealed record Entry(Texture2D Texture)
+    private void LetGoOfWhatIsUnwantedSince(long since)
     {
-        public long LastUsed { get; set; }
+        foreach (var (atlas, _) in loaded)
+        {
+            var wanted = seen.GetValueOrDefault(atlas) >= since
+                || foreseen.GetValueOrDefault(atlas, long.MinValue) >= since - ForesightBeforeDark;
+            if (!wanted && atlas is not (World or Interface)) unwanted.Add(atlas);
+        }
+        foreach (var atlas in unwanted)
+        {
+            loaded.Remove(atlas, out var texture);
+            texture!.Dispose();
+        }
+        unwanted.Clear();
+    }
+
+    private Texture2D MakeTexture(string atlas, GraphicsDevice device)
+    {
+        using var pixels = Peek(atlas);
+        decoding.Remove(atlas);
+        return loaded[atlas] = pixels.ToTexture(device);
+    }
+
+    private Task<Pixels> Decode(string atlas)
+    {
+        if (decoding.TryGetValue(atlas, out var task)) return task;
+        Decodes++;
+        return decoding[atlas] = Task.Run(() => new Pixels(Path.Combine(folder, atlas)));
     }
 }

@@ -12,6 +12,9 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     private readonly DrawList worldList = new(), uiList = new();
     private RenderTarget2D? world;
 
+    /// <summary>Whether the last frame let any of the world be seen: no black, nor a screen such as the loading one, hid it.</summary>
+    public bool ShowedWorld { get; private set; }
+
     /// <summary>Does the slow part of the first frame, so that it can be done while the game is still booting.</summary>
     public void WarmUp()
     {
@@ -30,7 +33,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     // the one goes into the world's small picture, and the other darkens what is under it as that is drawn.
     public void Draw(Display display)
     {
-        foreach (var atlas in display.AtlasesComing) atlases.Prepare(atlas);
+        foreach (var atlas in display.AtlasesComing) atlases.Foresee(atlas);
         display.AtlasesComing.Clear();
 
         display.DrawUi(uiList);
@@ -41,13 +44,14 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         var dimming = underFade is [var first, ..] && CoversCanvas(first) ? underFade[..1] : [];
         var brightness = fade < 0 ? 1 : 1 - ui[fade].Color.A;
 
+        ShowedWorld = display.Camera is not null && brightness > 0 && dimming is not [{ Color.A: 1 }];
         if (display.Camera is { } camera) ShowWorld(DrawWorld(display, camera, dimming, brightness), display, camera.Zoom);
         else device.Clear(Xna.Color.Black);
 
         var canvas = display.WindowSize / display.UiScale;
         DrawQuads(underFade[dimming.Length..], canvas, brightness);
         if (fade >= 0) DrawQuads(ui[(fade + 1)..], canvas, 1);
-        atlases.EndFrame(device);
+        atlases.EndFrame(device, ShowedWorld);
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Mossgate.Game;
 
 namespace Mossgate.Desktop;
 
@@ -24,6 +25,9 @@ public sealed class GameWindow : Xna.Game
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private Scene scene = null!;
     private SceneRenderer renderer = null!;
+    private Replay? replay;
+    private FrameTimes? frameTimes;
+    private bool replayStarted;
 
     private GameWindow(PlayOptions options, Speaker speaker, QuitSignals quit)
     {
@@ -71,12 +75,15 @@ public sealed class GameWindow : Xna.Game
     }
 
     /// <summary>Runs the scene until the player quits. It gets to save even if the host fails.</summary>
-    public void Play(Scene sceneToPlay, SceneRenderer sceneRenderer)
+    /// <param name="recorded">Played in place of the keys; the frames' times are printed once it ends.</param>
+    public void Play(Scene sceneToPlay, SceneRenderer sceneRenderer, Replay? recorded = null)
     {
-        (scene, renderer) = (sceneToPlay, sceneRenderer);
+        (scene, renderer, replay) = (sceneToPlay, sceneRenderer, recorded);
+        if (replay is not null) frameTimes = new FrameTimes();
         try
         {
             Run();
+            if (frameTimes is not null) Console.WriteLine(frameTimes.Report(ReplayOutcome()));
         }
         finally
         {
@@ -99,12 +106,18 @@ public sealed class GameWindow : Xna.Game
         {
             keyboard.Feed(scene.Input);
             mouse.Feed(scene.Input, size.Height);
+            if (replay is not null && !FeedReplay())
+            {
+                Exit();
+                return;
+            }
             scene.Step();
         }
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        TidyInTheDark();
         renderer.Draw(scene.Display);
         if (scene.Display.ScreenshotRequest is not { } file) return;
         scene.Display.ScreenshotRequest = null;
@@ -114,12 +127,40 @@ public sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        frameTimes?.Shown(clock.Elapsed.TotalSeconds, renderer.ShowedWorld);
         speaker.Update(clock.Elapsed.TotalSeconds);
 
         // Resting here, before events are read, keeps the input of the next frame fresh.
         var rest = pacer.Rest(clock.Elapsed.TotalSeconds, StepSeconds);
         if (rest > 0) Thread.Sleep((int)Math.Ceiling(rest * 1000));
     }
+
+    /// <summary>
+    /// A level's loading leaves garbage that would otherwise be collected, with a pause, some time into its play. So when
+    /// something new is to be shown after a frame that hid the world, that is done first: the wait falls on a frame that
+    /// follows the dark, which already waits for the pictures that it is the first to draw.
+    /// </summary>
+    private void TidyInTheDark()
+    {
+        if (scene.Display.AtlasesComing.Count > 0 && !renderer.ShowedWorld)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, true, true);
+    }
+
+    /// <summary>
+    /// Like the workbench, begins once play or the menu is up, and ends at the results, where the rest of a route would only
+    /// work their buttons.
+    /// </summary>
+    private bool FeedReplay()
+    {
+        replayStarted |= GameManager.Me.MainState is "Play" or "MainMenu";
+        return !replayStarted || (GameManager.Me.MainState != "Results" && replay!.Feed(scene.Input));
+    }
+
+    private Dictionary<string, object?> ReplayOutcome() => new()
+    {
+        ["state"] = GameManager.Me.MainState,
+        ["chests"] = GameManager.Me.CurLevelNumTreasureChestsFound,
+    };
 
     private void OnEvent(SdlEvent sdlEvent)
     {
