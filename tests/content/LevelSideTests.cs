@@ -66,6 +66,36 @@ public sealed class LevelSideTests
         Assert.Empty(whole.Except(stoodOn));
     }
 
+    // The unseen border at an open side stands in the air two cells in: he falls past it as fast as through open air, and a
+    // jump there is no wall jump, so that he neither clings to nothing nor climbs out over the level.
+    [Theory]
+    [InlineData("World.1.Level.1", -1)]
+    [InlineData("World.2.Level.1", 1)]
+    public void The_unseen_border_at_an_open_side_is_no_wall_to_slide_down_or_jump_off(string level, int side)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        var hero = game.Player;
+        hero.Health!.isInfiniteHealth = true;
+        var cells = game.FindAll<TileMap>().Single(map => map.Object.Name == "Solid").Cells;
+        var edge = side < 0 ? cells.MinX * TileMap.CellSize + 2 * TileMap.CellSize : (cells.MaxX + 1 - 2) * TileMap.CellSize;
+        var start = new Vector2(edge - side * 8, (cells.MaxY - 2) * TileMap.CellSize);
+        var outward = side < 0 ? "left" : "right";
+
+        float Fall(string held)
+        {
+            (hero.WorldPosition, hero.Speed) = (start, Vector2.Zero);
+            game.Hold(held, 30);
+            return start.Y - hero.WorldPosition.Y;
+        }
+
+        game.Wait(60);
+        Assert.Equal(Fall(""), Fall(outward));
+        // He was pushed against it all the way down, half his collider's width from it.
+        Assert.InRange(MathF.Abs(hero.WorldPosition.X - edge), 4, 6);
+        game.Hold($"{outward} jump", 3);
+        Assert.True(hero.Speed.X * side >= 0, $"he jumped off the border at {hero.Speed.X} px/s");
+    }
+
     /// <summary>
     /// Where the hero may stand against a side: the heights with ground or planks under them and room over them for him in
     /// one of the <see cref="MaxRun"/> columns nearest the side. Side is -1 for the left and 1 for the right; the column is

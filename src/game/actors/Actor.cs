@@ -4,9 +4,9 @@ namespace Mossgate.Game;
 public class Actor : Component
 {
     // Shapes that touch overlap, so the probes keep this far inside the body.
-    private const float Inset = 0.1f;
+    protected const float Inset = 0.1f;
 
-    private readonly List<Collider> found = [];
+    protected readonly List<Collider> found = [];
 
     public bool onGround = true, wasOnGround = true;
     public bool canPushBlock;

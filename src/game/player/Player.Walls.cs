@@ -17,7 +17,13 @@ public sealed partial class Player
     private float wallSlideTimer, stickTimer;
     private bool canStick, sticking;
 
-    private bool WallBeside(int side) => CheckColInDir(new Vector2(side, 0), solid_layer);
+    private bool WallBeside(int side) => IsWall(myCollider.Bounds.Strip(new Vector2(side, 0), 2, Inset));
+
+    // A level's unseen border stands in the air at an open side: sliding down it or jumping off it would look like clinging
+    // to nothing, and would let him climb out over the level.
+    private bool IsWall(Box strip) => Scene.Physics.Overlap(strip, solid_layer, found).Exists(IsNoBorder);
+
+    private static bool IsNoBorder(Collider collider) => collider.Object.Name != LevelBuilder.BorderName;
 
     private void UpdateWallTimers()
     {
@@ -50,8 +56,7 @@ public sealed partial class Player
         return away != 0;
     }
 
-    private bool WallJumpCheck(int dir) =>
-        Scene.Physics.Any(myCollider.Bounds.Strip(new Vector2(dir, 0), 0.5f + WallJumpCheckDist, 1), solid_layer);
+    private bool WallJumpCheck(int dir) => IsWall(myCollider.Bounds.Strip(new Vector2(dir, 0), 0.5f + WallJumpCheckDist, 1));
 
     private void WallJump(int dir)
     {

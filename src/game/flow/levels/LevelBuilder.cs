@@ -5,6 +5,9 @@ public static class LevelBuilder
 {
     private const float BorderThickness = 32;
 
+    /// <summary>The unseen walls round a level, which stop whoever walks into them but are no wall to cling to.</summary>
+    public const string BorderName = "Border";
+
     // The hero's picture reaches further than his collider: with the longest blade, up to 30 px past it in a jump. The view
     // stops at the map's edge, so at an open side the unseen border stands two cells in, where the whole of him stays in
     // sight and the ground runs on to the screen's edge.
@@ -44,7 +47,7 @@ public static class LevelBuilder
             Right = area.Right - (IsOpen(level.Width - 1) ? SideRoom : 0)
         };
         foreach (var (x, y) in Sides)
-            AddBox("Border", Layers.Solid, walked.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
+            AddBox(BorderName, Layers.Solid, walked.Strip(new Vector2(x, y), BorderThickness, -BorderThickness));
 
         void AddBox(string name, Layers layer, Box box) =>
             new SceneObject(name, terrain) { Layer = layer }.Add(new BoxCollider { size = box.Size, offset = box.Center });
