@@ -44,11 +44,13 @@ public sealed class CampaignTests
         using var game = HeadlessGame.AtMenu();
         foreach (var level in Campaign.Levels)
         {
+            // Each level on the same draws, whatever the levels before it drew: those must not decide whether it passes.
+            // The draws begin as the level is built, where each guard rolls how often he looks out, so the seed comes
+            // before the press that loads it.
+            Rng.Seed(0);
             game.Press(Control.Enter);
             game.WaitFor("Play");
             Assert.Equal(level, GameManager.Me.CurrentLevelName);
-            // Each level on the same draws, whatever the levels before it drew: those must not decide whether it passes.
-            Rng.Seed(0);
 
             game.Play(new Autopilot(game) { Gentle = true }.FindRoute().ToString());
             game.WaitFor("Results");
