@@ -28,7 +28,7 @@ public static class CommandLine
         {
             HelpName = "FILE",
             Description = "Play an input file (lines such as '12 right jump') in place of the keys, "
-                + "then print how long the frames took, and quit.",
+                + "on a fresh save unless '--data-dir' is given, then print how long the frames took, and quit.",
         };
 
         var command = new RootCommand("Plays Mossgate. F11 switches to full screen and back.") { dataDir, window, dev };
@@ -47,7 +47,7 @@ public static class CommandLine
 
         command.SetAction(given => play(new PlayOptions
         {
-            DataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? DefaultDataFolder),
+            DataFolder = Path.GetFullPath(given.GetValue(dataDir) ?? DataFolderFor(given.GetValue(replay))),
             WindowSize = given.GetValue(window),
             Dev = given.GetValue(dev),
             Level = given.GetValue(level),
@@ -67,6 +67,10 @@ public static class CommandLine
         Console.Error.WriteLine("'--help' lists the options.");
         return BadUsage;
     }
+
+    // A replay must play as the workbench does, on a new save, and must not leave the player's with its progress.
+    private static string DataFolderFor(string? replay) =>
+        replay is null ? DefaultDataFolder : Directory.CreateTempSubdirectory("mossgate-replay-").FullName;
 
     private static Vector2? ParseSize(ArgumentResult result)
     {

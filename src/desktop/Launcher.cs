@@ -47,7 +47,10 @@ public static class Launcher
         {
             IsDevelopmentRun = options.Dev,
             IsWindows = OperatingSystem.IsWindows(),
-            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            // The game steps at half the rate on a small machine; a replay keeps the workbench's rate, which its file was made at.
+            MemoryMegabytes = options.Replay is null
+                ? (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20)
+                : new DeviceInfo().MemoryMegabytes,
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",
             OperatingSystem = RuntimeInformation.OSDescription,
         },

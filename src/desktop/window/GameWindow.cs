@@ -101,12 +101,16 @@ public sealed class GameWindow : Xna.Game
 
         var size = GraphicsDevice.PresentationParameters.Bounds;
         scene.Display.WindowSize = Vector2.Max(Vector2.One, new Vector2(size.Width, size.Height));
-        pads.Feed(scene.Input);
+        // A replay is played by its file alone, so that a key, a mouse or a pad at hand can't change what it does.
+        if (replay is null) pads.Feed(scene.Input);
         for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds, StepSeconds); steps > 0; steps--)
         {
-            keyboard.Feed(scene.Input);
-            mouse.Feed(scene.Input, size.Height);
-            if (replay is not null && !FeedReplay())
+            if (replay is null)
+            {
+                keyboard.Feed(scene.Input);
+                mouse.Feed(scene.Input, size.Height);
+            }
+            else if (!FeedReplay())
             {
                 Exit();
                 return;
