@@ -4,9 +4,9 @@ namespace Mossgate.Game;
 public class Actor : Component
 {
     // Shapes that touch overlap, so the probes keep this far inside the body.
-    protected const float Inset = 0.1f;
+    private const float Inset = 0.1f;
 
-    protected readonly List<Collider> found = [];
+    private readonly List<Collider> found = [];
 
     public bool onGround = true, wasOnGround = true;
     public bool canPushBlock;
@@ -104,9 +104,9 @@ public class Actor : Component
     /// <summary>Tests a strip two pixels deep beside the body.</summary>
     public bool CheckColInDir(Vector2 dir, Layers layer) => Scene.Physics.Any(myCollider.Bounds.Strip(dir, 2, Inset), layer);
 
-    /// <summary>What lies in a strip half a pixel deep beside the body. The list is reused by the next such query.</summary>
-    public List<Collider> CheckColsInDirAll(Vector2 dir, Layers layer) =>
-        Scene.Physics.Overlap(myCollider.Bounds.Strip(dir, 0.5f, Inset), layer, found);
+    /// <summary>What lies in a strip beside the body, half a pixel deep unless said. The list is reused by the next such query.</summary>
+    public List<Collider> CheckColsInDirAll(Vector2 dir, Layers layer, float depth = 0.5f) =>
+        Scene.Physics.Overlap(myCollider.Bounds.Strip(dir, depth, Inset), layer, found);
 
     /// <summary>Tests a 2 × 2 box around a point of the world.</summary>
     public bool CollisionAtPlace(Vector2 position, Layers layer) =>

@@ -17,11 +17,13 @@ public sealed partial class Player
     private float wallSlideTimer, stickTimer;
     private bool canStick, sticking;
 
-    private bool WallBeside(int side) => IsWall(myCollider.Bounds.Strip(new Vector2(side, 0), 2, Inset));
+    private readonly List<Collider> walls = [];
 
     // A level's unseen border stands in the air at an open side: sliding down it or jumping off it would look like clinging
     // to nothing, and would let him climb out over the level.
-    private bool IsWall(Box strip) => Scene.Physics.Overlap(strip, solid_layer, found).Exists(IsNoBorder);
+    private bool WallBeside(int side) => CheckColsInDirAll(new Vector2(side, 0), solid_layer, 2).Exists(IsNoBorder);
+
+    private bool IsWall(Box strip) => Scene.Physics.Overlap(strip, solid_layer, walls).Exists(IsNoBorder);
 
     private static bool IsNoBorder(Collider collider) => collider.Object.Name != LevelBuilder.BorderName;
 
