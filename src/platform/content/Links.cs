@@ -8,6 +8,9 @@ namespace Mossgate.Platform;
 /// </summary>
 internal static class Links
 {
+    private static readonly MethodInfo BindOne = typeof(Links).GetMethod(nameof(Bind), 1,
+        BindingFlags.NonPublic | BindingFlags.Static, [typeof(MethodInfo), typeof(object), Type.MakeGenericMethodParameter(0)])!;
+
     /// <summary>How to find a field's value in a built tree; none when the field is no reference.</summary>
     public static Func<SceneObject, object?>? For(Type type, Yaml yaml, ContentLibrary content)
     {
@@ -57,8 +60,29 @@ internal static class Links
             var target = As(type, owner, yaml);
             if (target is Animator animator && arguments is [string state] && !animator.states.ContainsKey(state))
                 throw yaml.Error($"'{owner.Name}' has no animation '{state}'");
-            return () => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            return Bind(method, target, arguments);
         };
+    }
+
+    /// <summary>
+    /// A call is bound to a delegate when its template is built, so that making it in a frame costs no reflection and compiles
+    /// nothing. The values that authored calls take are named here, so that their code is compiled ahead of time.
+    /// </summary>
+    private static Action Bind(MethodInfo method, object target, object?[] arguments) => arguments switch
+    {
+        [] => method.CreateDelegate<Action>(target),
+        [bool value] => Bind(method, target, value),
+        [int value] => Bind(method, target, value),
+        [string value] => Bind(method, target, value),
+        [var value] => (Action)BindOne.MakeGenericMethod(method.GetParameters()[0].ParameterType)
+            .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, target, value], null)!,
+        _ => throw new ArgumentException($"{method.Name} takes more than one value", nameof(arguments)),
+    };
+
+    private static Action Bind<T>(MethodInfo method, object target, T value)
+    {
+        var call = method.CreateDelegate<Action<T>>(target);
+        return () => call(value);
     }
 
     public static object? Pick(Type type, SceneObject owner) =>
