@@ -10,10 +10,14 @@ public abstract class KnownNameAttribute(string kind) : Attribute
     {
         foreach (var name in names.Items)
         {
-            if (!name.IsNull && name.Text != "" && !IsKnown(name.Text, content))
-                throw name.Error($"unknown {kind} '{name.Text}'");
+            if (name.IsNull || name.Text == "") continue;
+            if (!IsKnown(name.Text, content)) throw name.Error($"unknown {kind} '{name.Text}'");
+            Named(name.Text, content);
         }
     }
 
     protected abstract bool IsKnown(string name, ContentLibrary content);
+
+    /// <summary>Told of each name that a loaded file gives, once it is known.</summary>
+    protected virtual void Named(string name, ContentLibrary content) { }
 }

@@ -28,8 +28,19 @@ public sealed class ValueReader
                 : throw Expected("a colour as rrggbb or rrggbbaa", yaml),
             [typeof(SpriteClip)] = Clip,
             [typeof(Sprite)] = yaml => Clip(yaml).Frames[0],
-            [typeof(Template)] = yaml => content.FindTemplate(content.Require(yaml, "template")),
+            [typeof(Template)] = ReadTemplate,
         };
+    }
+
+    /// <summary>
+    /// A template that is named is compiled ahead, as what named it is: a pickup that an enemy drops, say, would otherwise be
+    /// compiled on the frame that first drops one.
+    /// </summary>
+    private Template? ReadTemplate(Yaml yaml)
+    {
+        var path = content.Require(yaml, "template");
+        content.Prepare(path);
+        return content.FindTemplate(path);
     }
 
     /// <summary>Teaches the reader a type of the game's.</summary>
