@@ -138,6 +138,8 @@ public sealed partial class GameManager
 
         CurLevelNumTreasureChestsFound = 0;
         SetCurrentLevel(level);
+        // This frame is hidden by the loading screen, unlike the one on which the first coin falls.
+        Physics.Rehearse();
         SetCameraBoundary();
         InitializePostLevelLoaded();
         UIGameHUD.Me.ShowBossHealthBar(IsBossLevel());

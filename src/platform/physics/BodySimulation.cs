@@ -20,12 +20,36 @@ internal sealed class BodySimulation(Physics physics)
     private readonly Dictionary<(int Collider, int X, int Y), Ground> grounds = [];
     private readonly List<(RigidBody Body, Collider Other)> hits = [];
     private readonly List<Collider> nearby = [];
+    private static bool rehearsed;
     private World? world;
     private long step;
 
     private World World => world ??= CreateWorld();
 
     public void Add(RigidBody body) => bodies.Add((body, null));
+
+    /// <summary>
+    /// Drops a shower of discs on a floor in a world of its own, once a process. Aether's code for its own kinds of proxy and
+    /// pair is only compiled when first run, and this runs it where the caller can afford that, not on the frame of the first
+    /// coin that an enemy drops.
+    /// </summary>
+    public static void Rehearse()
+    {
+        if (rehearsed) return;
+        rehearsed = true;
+        var rehearsal = new World(new Metres(0, -10));
+        rehearsal.CreateRectangle(40, 1, 1, Metres.Zero);
+        // Enough of them that the broad phase has more pairs to sort than a short list.
+        var discs = new List<Body>();
+        for (var i = 0; i < 24; i++) discs.Add(rehearsal.CreateCircle(0.3f, 1, new Metres(i - 12, 1), BodyType.Dynamic));
+        for (var i = 0; i < 30; i++)
+        {
+            // As each step copies the bodies in.
+            foreach (var disc in discs) (disc.Position, disc.LinearVelocity) = (disc.Position, new Metres(1, -2));
+            rehearsal.Step(Time.PhysicsStep);
+        }
+        rehearsal.Clear();
+    }
 
     public void Remove(RigidBody body)
     {

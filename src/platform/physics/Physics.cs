@@ -14,6 +14,9 @@ public sealed class Physics
 
     internal BodySimulation Bodies => bodies ??= new BodySimulation(this);
 
+    /// <summary>Runs the rigid bodies' code once, so that it is compiled; for a frame that the player doesn't see.</summary>
+    public static void Rehearse() => BodySimulation.Rehearse();
+
     /// <summary>The first collider on those layers that overlaps the box.</summary>
     public Collider? First(in Box box, Layers layers, Collider? except = null)
     {
