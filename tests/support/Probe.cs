@@ -6,6 +6,7 @@ public sealed class Probe : Component
     public int number;
     public Probe? other;
     public Template? template;
+    [TemplatePath] public string? spawns;
     public AudioClip? sound;
     public Signal onCreate = new();
 

@@ -36,6 +36,19 @@ public sealed class TemplateTests
         Assert.Equal("waved", right.Get<Probe>()!.other!.Take());
     }
 
+    [Fact]
+    public void What_a_file_names_is_compiled_in_the_background_before_the_first_copy_of_it_is_asked_for()
+    {
+        using var test = new TestScene(("Coin", "tag: Pickup"), ("Spark", "tag: Effect"), ("Unnamed", "tag: Idle"),
+            ("Worm", "components: { Probe: { template: Coin, spawns: Spark } }"));
+        test.Content.PreparesAhead = true;
+        _ = test.Content.FindTemplate("Worm")!.Blueprint;
+
+        var (coin, spark) = (test.Content.FindTemplate("Coin")!, test.Content.FindTemplate("Spark")!);
+        Assert.True(SpinWait.SpinUntil(() => coin.IsCompiled && spark.IsCompiled, TimeSpan.FromSeconds(10)));
+        Assert.False(test.Content.FindTemplate("Unnamed")!.IsCompiled);
+    }
+
     // Each mistake is on the last line of its file.
     [Theory]
     [InlineData("tag: A\nlayer: b: c", "bad YAML")]
