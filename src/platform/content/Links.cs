@@ -8,8 +8,7 @@ namespace Mossgate.Platform;
 /// </summary>
 internal static class Links
 {
-    private static readonly MethodInfo BindOne = typeof(Links).GetMethod(nameof(Bind), 1,
-        BindingFlags.NonPublic | BindingFlags.Static, [typeof(MethodInfo), typeof(object), Type.MakeGenericMethodParameter(0)])!;
+    private static readonly MethodInfo OpenWithNoValue = Helper(nameof(Open), 1), OpenWithValue = Helper(nameof(Open), 2);
 
     /// <summary>How to find a field's value in a built tree; none when the field is no reference.</summary>
     public static Func<SceneObject, object?>? For(Type type, Yaml yaml, ContentLibrary content)
@@ -42,7 +41,7 @@ internal static class Links
             ? typeof(SceneObject)
             : content.Types.Find<Component>(typeName, yaml.At, "component", true);
         var method = Array.Find(type.GetMethods(), each =>
-            each.Name == methodName && each.GetParameters().Length == words.Length - 1)
+            each.Name == methodName && !each.IsStatic && each.GetParameters().Length == words.Length - 1)
             ?? throw yaml.Error($"{typeName} has no method '{methodName}' "
                 + $"that takes {(words.Length > 1 ? "one value" : "no value")}");
         var arguments = Array.ConvertAll(method.GetParameters(), parameter =>
@@ -51,6 +50,7 @@ internal static class Links
             parameter.GetCustomAttribute<KnownNameAttribute>()?.Check(argument, content);
             return content.Values.Read(parameter.ParameterType, argument);
         });
+        var bind = Binder(method, arguments);
 
         return from =>
         {
@@ -60,30 +60,40 @@ internal static class Links
             var target = As(type, owner, yaml);
             if (target is Animator animator && arguments is [string state] && !animator.states.ContainsKey(state))
                 throw yaml.Error($"'{owner.Name}' has no animation '{state}'");
-            return Bind(method, target, arguments);
+            return bind(target);
         };
     }
 
     /// <summary>
-    /// A call is bound to a delegate when its template is built, so that making it in a frame costs no reflection and compiles
-    /// nothing. The values that authored calls take are named here, so that their code is compiled ahead of time.
+    /// What makes a call of the method on a given object. It is made once, as the call is read, so that a copy of the template
+    /// binds its calls with no reflection, and a call made in a frame costs a delegate's call.
     /// </summary>
-    private static Action Bind(MethodInfo method, object target, object?[] arguments) => arguments switch
+    private static Func<object, Action> Binder(MethodInfo method, object?[] arguments)
     {
-        [] => method.CreateDelegate<Action>(target),
-        [bool value] => Bind(method, target, value),
-        [int value] => Bind(method, target, value),
-        [string value] => Bind(method, target, value),
-        [var value] => (Action)BindOne.MakeGenericMethod(method.GetParameters()[0].ParameterType)
-            .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, target, value], null)!,
-        _ => throw new ArgumentException($"{method.Name} takes more than one value", nameof(arguments)),
-    };
-
-    private static Action Bind<T>(MethodInfo method, object target, T value)
-    {
-        var call = method.CreateDelegate<Action<T>>(target);
-        return () => call(value);
+        var owner = method.DeclaringType!;
+        var (helper, types, values) = arguments is [var value]
+            ? (OpenWithValue, new[] { owner, method.GetParameters()[0].ParameterType }, new[] { method, value })
+            : (OpenWithNoValue, [owner], [method]);
+        var open = helper.MakeGenericMethod(types);
+        return (Func<object, Action>)open.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null)!;
     }
+
+    // Open delegates take the object as their first value, and a virtual method still runs the object's own override.
+    private static Func<object, Action> Open<TOwner>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Action<TOwner>>();
+        return target => () => call((TOwner)target);
+    }
+
+    private static Func<object, Action> Open<TOwner, TValue>(MethodInfo method, TValue value)
+    {
+        var call = method.CreateDelegate<Action<TOwner, TValue>>();
+        return target => () => call((TOwner)target, value);
+    }
+
+    private static MethodInfo Helper(string name, int typeCount) =>
+        typeof(Links).GetMethods(BindingFlags.NonPublic | BindingFlags.Static)
+            .Single(each => each.Name == name && each.GetGenericArguments().Length == typeCount);
 
     public static object? Pick(Type type, SceneObject owner) =>
         type == typeof(SceneObject) ? owner : owner.Components.FirstOrDefault(type.IsInstanceOfType);
