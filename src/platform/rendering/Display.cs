@@ -102,7 +102,8 @@ public sealed class Display
     private void Tidy()
     {
         renderers.RemoveAll(static renderer => !renderer.Exists());
-        renderers.Sort(static (a, b) => (a.order, a.Sequence).CompareTo((b.order, b.Sequence)));
+        // Compared as numbers: a pair's own comparison can box its order on every call where the code is compiled ahead.
+        renderers.Sort(static (a, b) => a.order != b.order ? (int)a.order - (int)b.order : a.Sequence.CompareTo(b.Sequence));
         renderersChanged = false;
     }
 }
