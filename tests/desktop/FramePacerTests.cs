@@ -36,6 +36,17 @@ public sealed class FramePacerTests
         Assert.Equal(1, pacer.TakeSteps(3 + Step, Step));
     }
 
+    [Fact]
+    public void A_stall_that_is_forgiven_is_not_made_up()
+    {
+        var pacer = new FramePacer();
+        pacer.TakeSteps(0, Step);
+        pacer.Forgive(0.1);
+
+        Assert.Equal(1, pacer.TakeSteps(0.1, Step));
+        Assert.Equal(1, pacer.TakeSteps(0.1 + Step, Step));
+    }
+
     /// <summary>The steps of each frame, when showing a frame waits for the refresh and sleeps run a little long.</summary>
     private static List<int> PlayAMinute(double? hertz)
     {

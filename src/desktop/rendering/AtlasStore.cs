@@ -62,12 +62,14 @@ public sealed class AtlasStore : IDisposable
 
     /// <summary>
     /// Says whether the frame let the world be seen, and makes the textures of atlases decoded meanwhile, so that the frame that
-    /// first needs one has less to do: all of them while the screen is dark, and one a frame while the world is shown.
+    /// first needs one has less to do: one a frame while the world is shown, and all of them while the screen is dark, which
+    /// waits for those still being decoded. The frames that show the world after a dark then have none to make.
     /// </summary>
     public void EndFrame(GraphicsDevice device, bool worldShown)
     {
         foreach (var (atlas, decoded) in decoding)
         {
+            if (!worldShown) Settle(decoded);
             if (!decoded.IsCompletedSuccessfully) continue;
             MakeTexture(atlas, device);
             if (worldShown) break;
@@ -115,6 +117,18 @@ public sealed class AtlasStore : IDisposable
         using var pixels = Peek(atlas);
         decoding.Remove(atlas);
         return loaded[atlas] = pixels.ToTexture(device);
+    }
+
+    /// <summary>Waits for a decode to end either way: one that failed is reported by the frame that draws from it.</summary>
+    private static void Settle(Task decode)
+    {
+        try
+        {
+            decode.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
     }
 
     private Task<Pixels> Decode(string atlas)

@@ -19,6 +19,9 @@ public sealed class FramePacer
         return Math.Max(0, due - now);
     }
 
+    /// <summary>Lets the time since the last frame go unstepped, as if that frame had been on time.</summary>
+    public void Forgive(double now) => due = Math.Max(due, now);
+
     /// <summary>Begins a frame, and says how many steps it must take: always one at least.</summary>
     public int TakeSteps(double now, double step)
     {
