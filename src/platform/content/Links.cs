@@ -8,7 +8,12 @@ namespace Mossgate.Platform;
 /// </summary>
 internal static class Links
 {
-    private static readonly MethodInfo OpenWithNoValue = Helper(nameof(Open), 1), OpenWithValue = Helper(nameof(Open), 2);
+    // By whether the method takes a value and whether it gives one back, which a call throws away.
+    private static readonly MethodInfo[,] Openers =
+    {
+        { Helper(nameof(Open), 1), Helper(nameof(OpenGiving), 2) },
+        { Helper(nameof(Open), 2), Helper(nameof(OpenGiving), 3) },
+    };
 
     /// <summary>How to find a field's value in a built tree; none when the field is no reference.</summary>
     public static Func<SceneObject, object?>? For(Type type, Yaml yaml, ContentLibrary content)
@@ -70,12 +75,10 @@ internal static class Links
     /// </summary>
     private static Func<object, Action> Binder(MethodInfo method, object?[] arguments)
     {
-        var owner = method.DeclaringType!;
-        var (helper, types, values) = arguments is [var value]
-            ? (OpenWithValue, new[] { owner, method.GetParameters()[0].ParameterType }, new[] { method, value })
-            : (OpenWithNoValue, [owner], [method]);
-        var open = helper.MakeGenericMethod(types);
-        return (Func<object, Action>)open.Invoke(null, BindingFlags.DoNotWrapExceptions, null, values, null)!;
+        var gives = method.ReturnType != typeof(void);
+        Type[] types = [method.DeclaringType!, .. Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType)];
+        var open = Openers[arguments.Length, gives ? 1 : 0].MakeGenericMethod(gives ? [.. types, method.ReturnType] : types);
+        return (Func<object, Action>)open.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, .. arguments], null)!;
     }
 
     // Open delegates take the object as their first value, and a virtual method still runs the object's own override.
@@ -88,6 +91,18 @@ internal static class Links
     private static Func<object, Action> Open<TOwner, TValue>(MethodInfo method, TValue value)
     {
         var call = method.CreateDelegate<Action<TOwner, TValue>>();
+        return target => () => call((TOwner)target, value);
+    }
+
+    private static Func<object, Action> OpenGiving<TOwner, TResult>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Func<TOwner, TResult>>();
+        return target => () => call((TOwner)target);
+    }
+
+    private static Func<object, Action> OpenGiving<TOwner, TValue, TResult>(MethodInfo method, TValue value)
+    {
+        var call = method.CreateDelegate<Func<TOwner, TValue, TResult>>();
         return target => () => call((TOwner)target, value);
     }
 

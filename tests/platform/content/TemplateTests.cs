@@ -37,6 +37,20 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void A_call_reaches_an_override_takes_a_plain_value_and_may_be_of_a_method_that_gives_one_back()
+    {
+        using var test = new TestScene(("Lamp", """
+            components:
+              FlowGraphRunner: { on event Poke: [Call: Probe.Note poked] }
+              Probe: { onCreate: [Probe.Note lit, Probe.Take, GraphOwner.SendEvent Poke, Wick/SceneObject.SetActive false] }
+            children: { Wick: }
+            """));
+        var lamp = test.Spawn("Lamp");
+
+        Assert.Equal(("poked", false), (lamp.Get<Probe>()!.Take(), lamp.Find("Wick")!.ActiveSelf));
+    }
+
+    [Fact]
     public void What_a_file_names_is_compiled_in_the_background_before_the_first_copy_of_it_is_asked_for()
     {
         using var test = new TestScene(("Coin", "tag: Pickup"), ("Spark", "tag: Effect"), ("Unnamed", "tag: Idle"),
