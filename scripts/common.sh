@@ -42,17 +42,28 @@ build_if_stale() {
   shift
   is_fresh "$stamp" && return 0
 
+  take_turns build_unless_fresh "$name" "$stamp" "$@"
+}
+
+# take_turns COMMAND...: runs COMMAND once no other build is running. Builds share their output folders (./check builds the game
+# where ./play publishes it), and a game published beside a build may not start.
+take_turns() {
   mkdir -p "$root/artifacts"
   {
-    # Builds share their output folders, so commands started together take turns.
     if command -v flock >/dev/null; then flock 9; fi
-    is_fresh "$stamp" && return 0
-
-    echo "Building $name" >&2
-    # Stamped from before the build, so that an edit made while it runs counts as newer.
-    touch "$stamp.pending"
     # The compiler's servers outlive the build and must not inherit the lock.
-    "$@" >&2 9>&-
-    mv -f "$stamp.pending" "$stamp"
+    "$@" 9>&-
   } 9>"$root/artifacts/build.lock"
+}
+
+build_unless_fresh() {
+  local name=$1 stamp=$2
+  shift 2
+  is_fresh "$stamp" && return 0
+
+  echo "Building $name" >&2
+  # Stamped from before the build, so that an edit made while it runs counts as newer.
+  touch "$stamp.pending"
+  "$@" >&2
+  mv -f "$stamp.pending" "$stamp"
 }
