@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Mossgate.Desktop;
@@ -14,6 +15,10 @@ public sealed class AtlasStore : IDisposable
 
     // A respawn foresees its level as the screen begins to fade, a little before it is dark.
     private const int ForesightBeforeDark = 90;
+
+    // What a dark frame may wait in all for pictures still being decoded: enough for most, and little enough that the loading
+    // screen's fox keeps running.
+    private const double DarkWaitSeconds = 0.008;
 
     private readonly string folder;
     private readonly Dictionary<string, Task<Pixels>> decoding = [];
@@ -63,13 +68,14 @@ public sealed class AtlasStore : IDisposable
     /// <summary>
     /// Says whether the frame let the world be seen, and makes the textures of atlases decoded meanwhile, so that the frame that
     /// first needs one has less to do: one a frame while the world is shown, and all of them while the screen is dark, which
-    /// waits for those still being decoded. The frames that show the world after a dark then have none to make.
+    /// waits a little for those still being decoded. The frames that show the world after a dark then have fewer to make.
     /// </summary>
     public void EndFrame(GraphicsDevice device, bool worldShown)
     {
+        var waitUntil = Stopwatch.GetTimestamp() + (long)(DarkWaitSeconds * Stopwatch.Frequency);
         foreach (var (atlas, decoded) in decoding)
         {
-            if (!worldShown) Settle(decoded);
+            if (!worldShown) Settle(decoded, waitUntil);
             if (!decoded.IsCompletedSuccessfully) continue;
             MakeTexture(atlas, device);
             if (worldShown) break;
@@ -119,12 +125,12 @@ public sealed class AtlasStore : IDisposable
         return loaded[atlas] = pixels.ToTexture(device);
     }
 
-    /// <summary>Waits for a decode to end either way: one that failed is reported by the frame that draws from it.</summary>
-    private static void Settle(Task decode)
+    /// <summary>Waits until then for a decode to end either way: one that failed is reported by the frame that draws from it.</summary>
+    private static void Settle(Task decode, long until)
     {
         try
         {
-            decode.Wait();
+            decode.Wait(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
         }
         catch (AggregateException)
         {

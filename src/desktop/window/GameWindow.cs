@@ -105,7 +105,7 @@ public sealed class GameWindow : Xna.Game
         if (replay is null) pads.Feed(scene.Input);
         // A frame that hid the world, such as the one that built a level, may take long; the player saw none of that time pass,
         // and catching it up in the frames that show the world would make them late and jump.
-        if (!renderer.ShowedWorld) pacer.Forgive(clock.Elapsed.TotalSeconds);
+        if (!renderer.ShowedWorld) pacer.Forgive(clock.Elapsed.TotalSeconds, StepSeconds);
         for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds, StepSeconds); steps > 0; steps--)
         {
             if (replay is null)

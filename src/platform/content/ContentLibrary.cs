@@ -11,14 +11,15 @@ public sealed class ContentLibrary
     private readonly ConcurrentDictionary<string, Lazy<Yaml>> documents = [];
     private readonly ConcurrentDictionary<(Type, string), object> cache = [];
     private readonly HashSet<(Type, string)> loading = [];
-    private readonly Dictionary<string, string> files;
+    // Templates compile in the background while a draft can still be mounted.
+    private readonly ConcurrentDictionary<string, string> files;
 
     public ContentLibrary(string contentFolder, string assetsFolder)
     {
         (folder, AssetsFolder) = (contentFolder, assetsFolder);
         // Only what is listed here can be loaded, which is why no resource path can lead out of the folder.
-        files = Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories)
-            .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/')[..^Extension.Length]);
+        files = new(Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/')[..^Extension.Length]));
         Values = new ValueReader(this);
     }
 
