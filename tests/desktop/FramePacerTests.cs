@@ -37,29 +37,14 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void A_stall_that_is_forgiven_is_made_up_by_two_steps_only()
+    public void A_stall_that_is_forgiven_is_not_made_up()
     {
         var pacer = new FramePacer();
         pacer.TakeSteps(0, Step);
-        pacer.Forgive(0.1, Step);
+        pacer.Forgive(0.1);
 
-        Assert.Equal(3, pacer.TakeSteps(0.1, Step));
+        Assert.Equal(1, pacer.TakeSteps(0.1, Step));
         Assert.Equal(1, pacer.TakeSteps(0.1 + Step, Step));
-    }
-
-    [Theory]
-    [InlineData(20.0)]
-    [InlineData(30.0)]
-    [InlineData(50.0)]
-    public void Forgiving_every_frame_keeps_the_speed_on_a_slower_display(double hertz)
-    {
-        var (pacer, steps) = (new FramePacer(), 0);
-        for (var now = 0.0; now < Minute; now += 1 / hertz)
-        {
-            pacer.Forgive(now, Step);
-            steps += pacer.TakeSteps(now, Step);
-        }
-        Assert.InRange(steps, 3590, 3610);
     }
 
     /// <summary>The steps of each frame, when showing a frame waits for the refresh and sleeps run a little long.</summary>

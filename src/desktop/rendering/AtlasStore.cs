@@ -68,11 +68,12 @@ public sealed class AtlasStore : IDisposable
     /// <summary>
     /// Says whether the frame let the world be seen, and makes the textures of atlases decoded meanwhile, so that the frame that
     /// first needs one has less to do: one a frame while the world is shown, and all of them while the screen is dark, which
-    /// waits a little for those still being decoded. The frames that show the world after a dark then have fewer to make.
+    /// waits a little for those still being decoded, or for all of them if asked. The frames that show the world after a dark
+    /// then have fewer to make.
     /// </summary>
-    public void EndFrame(GraphicsDevice device, bool worldShown)
+    public void EndFrame(GraphicsDevice device, bool worldShown, bool waitForAll = false)
     {
-        var waitUntil = Stopwatch.GetTimestamp() + (long)(DarkWaitSeconds * Stopwatch.Frequency);
+        var waitUntil = waitForAll ? long.MaxValue : Stopwatch.GetTimestamp() + (long)(DarkWaitSeconds * Stopwatch.Frequency);
         foreach (var (atlas, decoded) in decoding)
         {
             if (!worldShown) Settle(decoded, waitUntil);
@@ -130,7 +131,8 @@ public sealed class AtlasStore : IDisposable
     {
         try
         {
-            decode.Wait(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
+            if (until == long.MaxValue) decode.Wait();
+            else decode.Wait(TimeSpan.FromSeconds(Math.Max(0, until - Stopwatch.GetTimestamp()) / (double)Stopwatch.Frequency));
         }
         catch (AggregateException)
         {

@@ -15,6 +15,9 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     /// <summary>Whether the last frame let any of the world be seen: no black, nor a screen such as the loading one, hid it.</summary>
     public bool ShowedWorld { get; private set; }
 
+    /// <summary>Whether the last frame was a dark one that a new place was made in, and waited for all of its pictures.</summary>
+    public bool WaitedInTheDark { get; private set; }
+
     /// <summary>Does the slow part of the first frame, so that it can be done while the game is still booting.</summary>
     public void WarmUp()
     {
@@ -33,6 +36,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     // the one goes into the world's small picture, and the other darkens what is under it as that is drawn.
     public void Draw(Display display)
     {
+        var placeComing = display.AtlasesComing.Count > 0;
         foreach (var atlas in display.AtlasesComing) atlases.Foresee(atlas);
         display.AtlasesComing.Clear();
 
@@ -51,7 +55,9 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         var canvas = display.WindowSize / display.UiScale;
         DrawQuads(underFade[dimming.Length..], canvas, brightness);
         if (fade >= 0) DrawQuads(ui[(fade + 1)..], canvas, 1);
-        atlases.EndFrame(device, ShowedWorld);
+        // The dark frame that a new place was made in is long already, and may wait for all of its pictures.
+        WaitedInTheDark = placeComing && !ShowedWorld;
+        atlases.EndFrame(device, ShowedWorld, waitForAll: WaitedInTheDark);
     }
 
     public void Dispose()

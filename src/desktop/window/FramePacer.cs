@@ -19,18 +19,14 @@ public sealed class FramePacer
         return Math.Max(0, due - now);
     }
 
-    /// <summary>
-    /// Lets the time that the frames are behind go unstepped, beyond two steps, for a long frame that nobody saw. The two steps
-    /// kept are what a display down to 20 Hz makes up in every frame.
-    /// </summary>
-    public void Forgive(double now, double step) => due = Math.Max(due, now - 2 * step);
+    /// <summary>Lets the time that the frames are behind go unstepped, as after a long frame that nobody saw.</summary>
+    public void Forgive(double now) => due = Math.Max(due, now);
 
     /// <summary>Begins a frame, and says how many steps it must take: always one at least.</summary>
     public int TakeSteps(double now, double step)
     {
         if (!started) (due, started) = (now, true);
-        // A frame that is a whole number of steps behind is, give or take the rounding of the clock.
-        var steps = 1 + (int)Math.Max(0, (now - due) / step + 1e-6);
+        var steps = 1 + (int)Math.Max(0, (now - due) / step);
         due = steps > MostStepsAtOnce ? now + step : due + steps * step;
         lastFrame = now;
         return Math.Min(steps, MostStepsAtOnce);

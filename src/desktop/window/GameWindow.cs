@@ -103,9 +103,9 @@ public sealed class GameWindow : Xna.Game
         scene.Display.WindowSize = Vector2.Max(Vector2.One, new Vector2(size.Width, size.Height));
         // A replay is played by its file alone, so that a key, a mouse or a pad at hand can't change what it does.
         if (replay is null) pads.Feed(scene.Input);
-        // A frame that hid the world, such as the one that built a level, may take long; the player saw none of that time pass,
-        // and catching it up in the frames that show the world would make them late and jump.
-        if (!renderer.ShowedWorld) pacer.Forgive(clock.Elapsed.TotalSeconds, StepSeconds);
+        // The dark frame that made a place is long, and the player saw none of that time pass: catching it up in the frames
+        // that show the place would make them late and jump. Other frames are made up for, so that a slow display keeps pace.
+        if (renderer.WaitedInTheDark) pacer.Forgive(clock.Elapsed.TotalSeconds);
         for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds, StepSeconds); steps > 0; steps--)
         {
             if (replay is null)
