@@ -19,7 +19,7 @@ public sealed class FramePacer
         return Math.Max(0, due - now);
     }
 
-    /// <summary>Lets the time that the frames are behind go unstepped, as after a long frame that nobody saw.</summary>
+    /// <summary>Lets the time that the frames are behind go unstepped, as after a frame that nobody saw.</summary>
     public void Forgive(double now) => due = Math.Max(due, now);
 
     /// <summary>Begins a frame, and says how many steps it must take: always one at least.</summary>

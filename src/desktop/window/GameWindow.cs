@@ -103,9 +103,10 @@ public sealed class GameWindow : Xna.Game
         scene.Display.WindowSize = Vector2.Max(Vector2.One, new Vector2(size.Width, size.Height));
         // A replay is played by its file alone, so that a key, a mouse or a pad at hand can't change what it does.
         if (replay is null) pads.Feed(scene.Input);
-        // The dark frame that made a place is long, and the player saw none of that time pass: catching it up in the frames
-        // that show the place would make them late and jump. Other frames are made up for, so that a slow display keeps pace.
-        if (renderer.WaitedInTheDark) pacer.Forgive(clock.Elapsed.TotalSeconds);
+        // A dark frame, such as the one that made a place, may be long, and the player saw none of that time pass: catching it
+        // up in the frames that show the place would make them late and jump. On a display slower than the game, a fade to
+        // black is slower by as much.
+        if (!renderer.ShowedWorld) pacer.Forgive(clock.Elapsed.TotalSeconds);
         for (var steps = pacer.TakeSteps(clock.Elapsed.TotalSeconds, StepSeconds); steps > 0; steps--)
         {
             if (replay is null)
