@@ -84,7 +84,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         device.Clear(new Xna.Color(camera.background.R, camera.background.G, camera.background.B) * brightness);
         display.DrawWorld(worldList);
         // A screen that hides the world, such as the loading screen, must not wait in its drawing for the pictures of the level
-        // behind it: the store waits only a little for them once the frame is drawn.
+        // behind it. The store waits for them once the frame is drawn: a little, or all the way on the frame that made the level.
         if (dimming is [{ Color.A: 1 }]) Prepare(worldList.Quads);
         else DrawQuads(worldList.Quads, camera.ViewSize, brightness);
         DrawQuads(dimming, uiList.View.Size, brightness);
