@@ -15,9 +15,6 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
     /// <summary>Whether the last frame let any of the world be seen: no black, nor a screen such as the loading one, hid it.</summary>
     public bool ShowedWorld { get; private set; }
 
-    /// <summary>Whether the last frame was a dark one that a new place was made in, and waited for all of its pictures.</summary>
-    public bool WaitedInTheDark { get; private set; }
-
     /// <summary>Does the slow part of the first frame, so that it can be done while the game is still booting.</summary>
     public void WarmUp()
     {
@@ -56,8 +53,7 @@ public sealed class SceneRenderer(GraphicsDevice device, AtlasStore atlases, Sys
         DrawQuads(underFade[dimming.Length..], canvas, brightness);
         if (fade >= 0) DrawQuads(ui[(fade + 1)..], canvas, 1);
         // The dark frame that a new place was made in is long already, and may wait for all of its pictures.
-        WaitedInTheDark = placeComing && !ShowedWorld;
-        atlases.EndFrame(device, ShowedWorld, waitForAll: WaitedInTheDark);
+        atlases.EndFrame(device, ShowedWorld, waitForAll: placeComing && !ShowedWorld);
     }
 
     public void Dispose()
